@@ -1,0 +1,18 @@
+using System.Globalization;
+
+namespace Pelko;
+
+/// <summary>The game's entry point: its start-up hooks, in their three phases.</summary>
+public static class PelkoApp
+{
+    public static void Start(HostOptions options)
+    {
+        Host.Start(options);
+        BeforeSplashScreen();
+    }
+
+    static void BeforeSplashScreen()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Tavrin.Engine;
+
+/// <summary>Something flat to draw. The renderer rasterises it once for the size it is shown at and keeps the result.</summary>
+public abstract class Sprite
+{
+    /// <summary>The natural size in design units; zero for a sprite that takes any shape.</summary>
+    public Vector2 Size { get; protected init; }
+
+    /// <summary>How far shadows and outlines reach beyond <see cref="Size"/>.</summary>
+    public float Bleed { get; protected init; }
+
+    /// <summary>True when the sprite is painted anew for each shape instead of being stretched.</summary>
+    public bool IsShaped => Size == Vector2.Zero;
+
+    /// <summary>Whether the sprite tiles when drawn with texture coordinates beyond 0 to 1.</summary>
+    public bool Repeats { get; protected init; }
+
+    /// <summary>A drawing of a fixed size, with its origin at the top left and y down. It may run on any thread, so it reads no game state.</summary>
+    public static Sprite Painted(float width, float height, Action<Pen> paint, float bleed = 0, bool repeats = false) =>
+        new PaintedSprite((pen, _) => paint(pen)) { Size = new Vector2(width, height), Bleed = bleed, Repeats = repeats };
+
+    /// <summary>A drawing that is told the size it must fill, as a button or a panel is. Animate its scale, not its size.</summary>
+    public static Sprite Shaped(Action<Pen, Vector2> paint, float bleed = 0) => new PaintedSprite(paint) { Bleed = bleed };
+
+    /// <summary>Draws the sprite over the box from the origin to <paramref name="size"/>.</summary>
+    public abstract void Paint(Pen pen, Vector2 size);
+
+    sealed class PaintedSprite(Action<Pen, Vector2> paint) : Sprite
+    {
+        public override void Paint(Pen pen, Vector2 size)
+        {
+            if (IsShaped) paint(pen, size);
+            else pen.Move(0, 0, () => paint(pen, Size), scale: size.Y / Size.Y, stretchX: size.X / Size.X * Size.Y / size.Y);
+        }
+    }
+}

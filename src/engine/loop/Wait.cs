@@ -1,0 +1,20 @@
+namespace Tavrin.Engine;
+
+/// <summary>What a routine yields to say when it goes on. Every wait lasts at least to the next frame, but for the end of this one.</summary>
+public readonly struct Wait
+{
+    double GameDeadline { get; init; }
+    double RealDeadline { get; init; }
+    Func<bool>? Condition { get; init; }
+
+    internal bool IsEndOfFrame { get; private init; }
+    internal bool IsOver => Time.Elapsed >= GameDeadline && Time.RealElapsed >= RealDeadline && (Condition?.Invoke() ?? true);
+
+    public static Wait NextFrame => default;
+    public static Wait EndOfFrame => new() { IsEndOfFrame = true };
+
+    public static Wait Seconds(float seconds) => new() { GameDeadline = Time.Elapsed + seconds };
+    public static Wait RealSeconds(float seconds) => new() { RealDeadline = Time.RealElapsed + seconds };
+    public static Wait Until(Func<bool> condition) => new() { Condition = condition };
+    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+}

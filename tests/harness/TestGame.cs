@@ -1,0 +1,133 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using Tavrin.Platform;
+
+namespace Pelko.Tests;
+
+/// <summary>A running game with no window, whose frames the test steps. An exception in any hook fails the test.</summary>
+sealed partial class TestGame
+{
+    public const int FramesPerSecond = 30;
+
+    readonly ConcurrentQueue<LogEntry> faults = [];
+    readonly List<string> tolerated = [];
+    bool tasksAreWaitingForTheClock;
+
+    TestGame(Phone phone) => Phone = phone;
+
+    public Phone Phone { get; }
+    public TestNetwork Network { get; } = new();
+    public ConcurrentQueue<LogEntry> Logged { get; } = [];
+    public List<Uri> OpenedInBrowser { get; } = [];
+
+    public static void Play(Phone phone, bool wholeGame, Action<TestGame> script)
+    {
+        var culture = CultureInfo.CurrentCulture;
+        var game = new TestGame(phone);
+        try
+        {
+            game.Start(wholeGame);
+            script(game);
+            GameLoop.Shutdown();
+            game.FailOnFaults();
+        }
+        finally
+        {
+            game.Network.Dispose();
+            CultureInfo.CurrentCulture = culture;
+        }
+    }
+
+    /// <summary>Lets an exception or missing content pass when its log line contains the text.</summary>
+    public void Tolerate(string text) => tolerated.Add(text);
+
+    public bool HasLogged(string text) => Logged.Any(entry => entry.Message.Contains(text));
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            LetOtherThreadsFinish();
+            Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
+            GameLoop.RunFrame();
+            FailOnFaults();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
+
+    /// <summary>Steps until the condition holds; fails after that many seconds on the game's clock.</summary>
+    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (int left = (int)(seconds * FramesPerSecond); !condition(); left--)
+        {
+            if (left == 0) Fail($"Waited {seconds} s for: {what}");
+            Step();
+        }
+    }
+
+    /// <summary>Minimises the window for a while, then restores it.</summary>
+    public void Minimise(TimeSpan away)
+    {
+        GameLoop.SetFocus(false);
+        Phone.Clock.Advance(away);
+        GameLoop.SetFocus(true);
+        Step();
+    }
+
+    public void Press(Key key)
+    {
+        Input.QueueKey(key, down: true);
+        if (key == Key.Space) Input.QueueText(" ");
+        Input.QueueKey(key, down: false);
+        Step();
+    }
+
+    public void Type(string text)
+    {
+        Input.QueueText(text);
+        Step();
+    }
+
+    void Start(bool wholeGame)
+    {
+        Log.Written += entry =>
+        {
+            Logged.Enqueue(entry);
+            if (entry.Level == LogLevel.Exception || (wholeGame && entry.Level == LogLevel.MissingContent)) faults.Enqueue(entry);
+        };
+        var options = new HostOptions
+        {
+            DataDirectory = Phone.DataDirectory,
+            HttpHandler = Network,
+            OpenBrowser = OpenedInBrowser.Add,
+            BackendAddress = Phone.BackendAddress,
+            Clock = Phone.Clock,
+            Locale = Phone.Locale,
+            Seed = Phone.Seed,
+            Debug = Phone.Debug,
+        };
+        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        if (wholeGame) PelkoApp.Start(options);
+        else Host.Start(options);
+    }
+
+    // The stepped clock runs far ahead of the real one: without this, a healthy request would time out.
+    void LetOtherThreadsFinish()
+    {
+        if (!MainThread.IsAwaitingTasks || Network.IsBusy) tasksAreWaitingForTheClock = false;
+        if (tasksAreWaitingForTheClock) return;
+        do tasksAreWaitingForTheClock = !SpinWait.SpinUntil(() => !MainThread.IsAwaitingTasks, TimeSpan.FromMilliseconds(500));
+        while (Network.IsBusy);
+    }
+
+    void FailOnFaults()
+    {
+        while (faults.TryDequeue(out var fault))
+            if (!tolerated.Exists(fault.Message.Contains)) Fail($"{fault.Message}\n{fault.StackTrace}");
+    }
+
+    void Fail(string reason) =>
+        Assert.Fail($"{reason}\nLast log lines:\n{string.Join('\n', Logged.TakeLast(12).Select(entry => "  " + entry.Message))}");
+}

@@ -1,0 +1,73 @@
+using System.Net;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+using Pelko.Server.Hosting;
+
+namespace Pelko.Server;
+
+/// <summary>The backend and the game rooms, served from inside the calling process.</summary>
+public sealed class LocalServer : IAsyncDisposable
+{
+    const int MaxRequestBytes = 128 * 1024;
+
+    readonly WebApplication app;
+    readonly Backend backend;
+
+    LocalServer(WebApplication app, Backend backend)
+    {
+        this.app = app;
+        this.backend = backend;
+        var bound = new UriBuilder(app.Urls.First());
+        if (bound.Host is "0.0.0.0" or "[::]")
+            bound.Host = IPAddress.Loopback.ToString();
+        Address = bound.Uri;
+    }
+
+    /// <summary>The address at which a client on this machine reaches the server.</summary>
+    public Uri Address { get; }
+
+    /// <exception cref="InvalidDataException">A content file is malformed; the message names it.</exception>
+    /// <exception cref="IOException">The port is taken or the data directory cannot be written.</exception>
+    public static async Task<LocalServer> StartAsync(ServerOptions options)
+    {
+        var backend = new Backend(options);
+        var app = CreateApplication(options);
+        try
+        {
+            backend.Map(app);
+            await app.StartAsync().ConfigureAwait(false);
+            return new LocalServer(app, backend);
+        }
+        catch
+        {
+            await app.DisposeAsync().ConfigureAwait(false);
+            backend.Dispose();
+            throw;
+        }
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        // A cancelled token drops open connections instead of waiting for their clients.
+        await app.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
+        await app.DisposeAsync().ConfigureAwait(false);
+        backend.Dispose();
+    }
+
+    static WebApplication CreateApplication(ServerOptions options)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
+        {
+            kestrel.Listen(options.Address, options.Port);
+            kestrel.AddServerHeader = false;
+            kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
+            kestrel.Limits.MaxConcurrentUpgradedConnections = 1000;
+        });
+        builder.Services.AddRoutingCore();
+        builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();
+        return builder.Build();
+    }
+}

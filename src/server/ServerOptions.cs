@@ -1,0 +1,24 @@
+using System.Net;
+
+namespace Pelko.Server;
+
+/// <summary>Where the local server keeps its data, where it listens and what it takes time and chance from.</summary>
+public sealed record ServerOptions
+{
+    public required string DataDirectory { get; init; }
+
+    /// <summary>0 takes any free port.</summary>
+    public int Port { get; init; }
+
+    public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Makes questions and bots repeatable. Tokens and ids never depend on it.</summary>
+    public int? Seed { get; init; }
+
+    public string ContentDirectory { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>Told of faults only, from any thread.</summary>
+    public Action<string>? Log { get; init; }
+}

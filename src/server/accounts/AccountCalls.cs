@@ -1,0 +1,89 @@
+using System.Security.Cryptography;
+using System.Text;
+using Microsoft.AspNetCore.Http;
+using Pelko.Server.Progression;
+using Pelko.Server.Wire;
+
+namespace Pelko.Server.Accounts;
+
+/// <summary>The "/user" calls: guest login, the profile, the player's data and the level-up.</summary>
+sealed class AccountCalls(PlayerStore players, string loginConstant)
+{
+    public void Map(Routes routes)
+    {
+        routes.Post("/user/login", Login);
+        routes.PostAsPlayer("/user/me", (call, id) => players.Update(id, player => Me(call, player)));
+        routes.PostAsPlayer("/user/update", (call, id) => players.Update(id, player => UpdateProfile(call, player)));
+        routes.PostAsPlayer("/user/levelUp", (_, id) => players.Update(id, LevelUp));
+
+        // Nobody reads these reports on a local server, so they are acknowledged and not kept.
+        routes.PostAsPlayer("/user/sendRemoteConfig", (_, _) => new { });
+        routes.PostAsPlayer("/user/rateApp", (_, _) => new { });
+    }
+
+    object Login(Call call)
+    {
+        if (call.Text("mode") != "guest")
+            throw RefusedException.BadField("mode");
+
+        string deviceId = call.Text("deviceId");
+        byte[] digest = MD5.HashData(Encoding.ASCII.GetBytes($"{loginConstant}{call.Header("Clientversion")}-{deviceId}"));
+        if (!Secrets.AreEqual(call.Text("crc"), Convert.ToHexStringLower(digest)))
+            throw new RefusedException(ErrorKeys.InvalidRequest, "Wrong checksum", StatusCodes.Status403Forbidden);
+
+        var (player, token, isNew) = players.Login(deviceId, call.Optional("deviceLocale") ?? "");
+        return new { player.UserId, AuthKey = token, Profile = PlayerSections.Profile(player), ShouldConfirmGeozone = isNew };
+    }
+
+    static Dictionary<string, object> Me(Call call, Player player)
+    {
+        var sections = new Dictionary<string, object>();
+        foreach (string filter in call.Text("filters").Split(',').Distinct())
+        {
+            object? section = filter switch
+            {
+                "profile" => PlayerSections.Profile(player),
+                "level" => PlayerSections.Level(player),
+                "credits" => PlayerSections.Credits(player),
+                "stats" => PlayerSections.Stats(player),
+                "achievements" => PlayerSections.Achievements(player),
+                "missions" => PlayerSections.Missions(player),
+                "messages" => TakeMessages(player),
+                _ => null,
+            };
+            if (section is not null)
+                sections[filter] = section;
+        }
+        return sections;
+    }
+
+    static object[] TakeMessages(Player player)
+    {
+        if (player.Welcomed)
+            return [];
+        player.Welcomed = true;
+        return [new { Msg = "message.welcome", Cod = "welcome", Payout = "", Parameters = new[] { $"{Player.StartingTokens}" } }];
+    }
+
+    // A client that has not fetched its profile yet sends blanks and language 0; they must not wipe the stored values.
+    static object UpdateProfile(Call call, Player player)
+    {
+        if (call.Optional("pseudo") is { } pseudo)
+            player.Pseudo = ProfileRules.CleanPseudo(pseudo);
+        if (call.Optional("avatar", ProfileRules.AvatarMaxChars) is { } avatar)
+            player.Avatar = ProfileRules.IsAvatar(avatar) ? avatar : throw RefusedException.BadField("avatar");
+        if (call.Optional("languageId") is not (null or "0"))
+            player.LanguageId = Language.Find(call.Integer("languageId", 1, 99))?.Id ?? throw RefusedException.BadField("languageId");
+        if (call.Optional("countryCode", maxLength: 2) is { } country)
+            player.CountryCode = country.All(char.IsAsciiLetterUpper) ? country : throw RefusedException.BadField("countryCode");
+        if (call.Optional("fuid") is { } fuid)
+            player.Fuid = fuid;
+        return new { player.GeoZoneId };
+    }
+
+    static object LevelUp(Player player)
+    {
+        var rewards = Levels.Claim(player);
+        return new { player.Xp, XpLevel = player.Level, player.Rank, Rewards = rewards };
+    }
+}

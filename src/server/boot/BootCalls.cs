@@ -1,0 +1,49 @@
+using Pelko.Server.Accounts;
+using Pelko.Server.Consent;
+using Pelko.Server.Modes;
+using Pelko.Server.Progression;
+using Pelko.Server.Wire;
+
+namespace Pelko.Server.Boot;
+
+/// <summary>What a client asks for as it starts. It caches these answers across runs, so they hold paths and never a port.</summary>
+sealed class BootCalls(string dataDirectory, string textsDirectory)
+{
+    public void Map(Routes routes)
+    {
+        routes.Post("/app/status", _ => Status());
+        routes.Post("/app/boot", _ => Configuration());
+        routes.Get("/texts/{name}.json", Texts);
+    }
+
+    object Status() => new
+    {
+        Status = File.Exists(Path.Combine(dataDirectory, "maintenance")) ? "STATUS_MAINTENANCE" : "STATUS_OK",
+        CacheVersion = 0,
+        ForceBoot = "N",
+        DelFlg = "N",
+        GdprUrl = ConsentCalls.BasePath,
+    };
+
+    static object Configuration() => new
+    {
+        AvailableLanguages = Language.All.SelectMany(language => language.Countries.Select(country =>
+            new { Id = $"{language.Id}", language.Name, CodeIso = language.Code, CountryCode = country })),
+        Settings = new
+        {
+            FacebookPageUrl = "/community",
+            LocalizationFilesUrl = "/texts/{0}.json?v={1}",
+            LocalizationFilesVersion = "1",
+            PseudoMinChar = $"{ProfileRules.PseudoMinChars}",
+            PseudoMaxChar = $"{ProfileRules.PseudoMaxChars}",
+            GameRankByGameMode = Mode.All.ToDictionary(mode => mode.Name, mode => mode.RequiredRank.ToString()),
+            XpByLevel = Levels.Thresholds,
+        },
+    };
+
+    // The name may end in a country code ("FrenchCA"); all countries of a language share its file.
+    Reply Texts(Call call) =>
+        Array.Find(Language.All, language => call.PathValue("name").StartsWith(language.Name, StringComparison.Ordinal)) is { } found
+            ? Reply.FromFile(Path.Combine(textsDirectory, $"{found.Code}.json"), "application/json; charset=utf-8")
+            : Reply.NotFound;
+}

@@ -1,0 +1,61 @@
+using Pelko.Server.Accounts;
+using Pelko.Server.Wire;
+
+namespace Pelko.Server.Questions;
+
+/// <summary>Every question, read from one file per topic.</summary>
+sealed class QuestionBank(IReadOnlyList<Question> all)
+{
+    public IReadOnlyList<Question> All => all;
+
+    public Question? Find(string id) => all.FirstOrDefault(question => question.Id == id);
+
+    /// <exception cref="InvalidDataException">Names the malformed file and the reason.</exception>
+    public static QuestionBank Load(string directory)
+    {
+        var questions = new List<Question>();
+        var ids = new HashSet<string>();
+        foreach (string path in Directory.Exists(directory) ? Directory.GetFiles(directory, "*.json").Order().ToArray() : [])
+        {
+            var topic = Array.Find(Topic.All, topic => topic.Key == Path.GetFileNameWithoutExtension(path))
+                ?? throw new InvalidDataException($"{path}: no topic has this name.");
+            foreach (var entry in Json.ReadFile<Entry?[]>(path))
+            {
+                if (entry is null)
+                    throw new InvalidDataException($"{path}: an entry is null.");
+                var question = new Question(entry.Id, topic, entry.Difficulty, entry.ByLanguage());
+                if ((ids.Add(entry.Id) ? FaultOf(question) : "its id is used twice") is { } fault)
+                    throw new InvalidDataException($"{path}: question '{entry.Id}': {fault}.");
+                questions.Add(question);
+            }
+        }
+        return new QuestionBank(questions);
+    }
+
+    static string? FaultOf(Question question)
+    {
+        if (question.Difficulty is < 1 or > 3)
+            return "its difficulty is not 1, 2 or 3";
+        foreach (var (language, wording) in question.Wordings)
+        {
+            string[] texts = [question.Id, wording.Question, .. wording.RightAnswers, .. wording.Wrong];
+            if (texts.Any(string.IsNullOrWhiteSpace))
+                return $"a text is blank in '{language.Code}'";
+            if (wording.Wrong.Length != 3 || wording.Wrong.Append(wording.Answer).Distinct().Count() != 4)
+                return $"it needs three different wrong answers in '{language.Code}'";
+        }
+        return null;
+    }
+
+    sealed record Entry(string Id, int Difficulty, Wording En, Wording Fr, Wording Es, Wording De, Wording Nl)
+    {
+        public Dictionary<Language, Wording> ByLanguage() => new()
+        {
+            [Language.English] = En,
+            [Language.French] = Fr,
+            [Language.Spanish] = Es,
+            [Language.German] = De,
+            [Language.Dutch] = Nl,
+        };
+    }
+}

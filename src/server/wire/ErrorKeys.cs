@@ -1,0 +1,13 @@
+namespace Pelko.Server.Wire;
+
+/// <summary>The errors that the server reports; the client shows the text "error." followed by the key.</summary>
+static class ErrorKeys
+{
+    public const string InvalidRequest = "invalid_request";
+    public const string ServerError = "server_error";
+    public const string GameNotFound = "game_not_found";
+    public const string NoCredit = "start_game_no_coin";
+    public const string ModeClosed = "mode_closed";
+    public const string ModeLocked = "mode_locked";
+    public const string NoQuestions = "no_questions";
+}

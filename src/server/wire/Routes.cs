@@ -1,0 +1,71 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Routing;
+using Pelko.Server.Accounts;
+
+namespace Pelko.Server.Wire;
+
+/// <summary>Maps handlers to paths, and gives all of them the same form reading, login check and error envelope.</summary>
+sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action<string> log)
+{
+    const string JsonType = "application/json; charset=utf-8";
+
+    /// <summary>A call open to all. The handler returns a <see cref="Reply"/>, or a record to send in a successful envelope.</summary>
+    public void Post(string path, Func<Call, object> handler, long? maxBytes = null) => endpoints.MapPost(path, context =>
+        Serve(context, async () => handler(new Call(context.Request, await ReadForm(context, maxBytes)))));
+
+    /// <summary>A call for a logged-in player, whose id the handler receives.</summary>
+    public void PostAsPlayer(string path, Func<Call, long, object> handler) =>
+        Post(path, call => handler(call, players.Authenticate(call.Header("Authkey")) ?? throw RefusedException.Unauthorized()));
+
+    public void Get(string path, Func<Call, object> handler) =>
+        endpoints.MapGet(path, context => Serve(context, () => Task.FromResult(handler(new Call(context.Request, null)))));
+
+    async Task Serve(HttpContext context, Func<Task<object>> handler)
+    {
+        Reply reply;
+        try
+        {
+            object answer = await handler();
+            reply = answer as Reply ?? Envelope(answer, success: true);
+        }
+        catch (RefusedException refusal)
+        {
+            reply = Envelope(new { refusal.ErrorCode, Error = refusal.Message }, success: false) with { Status = refusal.Status };
+        }
+        catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
+        {
+            log($"{context.Request.Path} failed: {exception}");
+            reply = Envelope(new { ErrorCode = ErrorKeys.ServerError }, success: false);
+        }
+
+        context.Response.StatusCode = reply.Status;
+        context.Response.ContentType = reply.ContentType;
+        context.Response.ContentLength = reply.Body.Length;
+        context.Response.Headers.XContentTypeOptions = "nosniff";
+        await context.Response.Body.WriteAsync(reply.Body);
+    }
+
+    static Reply Envelope(object record, bool success)
+    {
+        var envelope = Json.ToObject(record);
+        envelope["success"] = success;
+        return Reply.Text(envelope.ToJsonString(), JsonType);
+    }
+
+    static async Task<IFormCollection> ReadForm(HttpContext context, long? maxBytes)
+    {
+        if (maxBytes is not null)
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+        try
+        {
+            return context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
+        }
+        catch (Exception exception) when (exception is IOException or InvalidDataException or NotSupportedException)
+        {
+            int status = (exception as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
+            throw new RefusedException(ErrorKeys.InvalidRequest, "Unreadable form", status);
+        }
+    }
+}

@@ -1,0 +1,61 @@
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+
+namespace Pelko.Server.Tests;
+
+using Pelko.Server.Wire;
+
+/// <summary>Speaks to the server over HTTP as the game does.</summary>
+sealed class TestPlayer(TestServer server)
+{
+    const string Version = "1.2.3";
+
+    public string Token { get; set; } = "";
+
+    public string Id { get; private set; } = "";
+
+    public static string Checksum(string device) =>
+        Convert.ToHexStringLower(MD5.HashData(Encoding.ASCII.GetBytes($"{TestServer.Settings.LoginConstant}{Version}-{device}")));
+
+    public async Task<JsonNode> Login(string device, string locale = "en")
+    {
+        var answer = await Call(
+            "/user/login", ("mode", "guest"), ("deviceId", device), ("crc", Checksum(device)), ("deviceLocale", locale));
+        (Id, Token) = (answer.Text("userId"), answer.Text("authKey"));
+        return answer;
+    }
+
+    public Task<HttpResponseMessage> Send(string path, HttpContent body) => server.Http.SendAsync(
+        new HttpRequestMessage(HttpMethod.Post, path) { Content = body, Headers = { { "Clientversion", Version }, { "Authkey", Token } } });
+
+    public Task<HttpResponseMessage> Send(string path, params (string Name, string Value)[] fields) =>
+        Send(path, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
+
+    public async Task<JsonNode> Post(string path, params (string, string)[] fields) => await (await Send(path, fields)).ReadJson();
+
+    /// <summary>A call that must succeed.</summary>
+    public async Task<JsonNode> Call(string path, params (string, string)[] fields)
+    {
+        var answer = await Post(path, fields);
+        Assert.True(answer.Flag("success"), answer.ToJsonString());
+        return answer;
+    }
+
+    public Task<JsonNode> Me() => Call("/user/me", ("filters", "profile,credits,stats,achievements,level,missions"));
+
+    public Task<JsonNode> StartRace(int questions = 8) => Call("/game/raceStart", ("nbQuestionsPhase0", $"{questions}"));
+
+    /// <summary>Ends a race with so many right answers and then one wrong, all of them logged as correct.</summary>
+    public Task<JsonNode> EndRace(JsonNode race, string result, int right)
+    {
+        var log = race.Items("quiz").Take(right + 1).Select((question, index) => new
+        {
+            questId = question.Text("questId"),
+            answerId = question.Items("answers").First(answer => answer.Flag("isRight") == index < right).Text("id"),
+            correct = true,
+        });
+        return Post("/game/raceEnd", ("raceId", race.Text("raceId")), ("result", result), ("answers", JsonSerializer.Serialize(log)));
+    }
+}

@@ -1,0 +1,93 @@
+using System.Collections.Concurrent;
+using Dapper;
+using Microsoft.Data.Sqlite;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Pelko.Server.Tests;
+
+using Pelko.Server.Hosting;
+using Pelko.Server.Wire;
+
+/// <summary>A real server on a stepped clock, with a data directory of its own and a small, predictable question bank.</summary>
+sealed class TestServer : IAsyncDisposable
+{
+    readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
+    LocalServer server = null!;
+
+    TestServer()
+    {
+    }
+
+    public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
+
+    public static ServerSettings Settings { get; } = Json.ReadFile<ServerSettings>(Path.Combine(GameContent, "settings.json"));
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 1, 1, 12, 0, 0, TimeSpan.Zero));
+
+    public ConcurrentQueue<string> Faults { get; } = [];
+
+    public HttpClient Http { get; private set; } = null!;
+
+    public string DataDirectory => Path.Combine(root.FullName, "data");
+
+    string ContentDirectory => Path.Combine(root.FullName, "content");
+
+    public static async Task<TestServer> Start()
+    {
+        var test = new TestServer();
+        foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
+        {
+            string name = Path.GetRelativePath(GameContent, file);
+            if (name.Split(Path.DirectorySeparatorChar)[0] is not ("settings.json" or "bots.json" or "texts" or "pages"))
+                continue;
+            string copy = Path.Combine(test.ContentDirectory, name);
+            Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+            File.Copy(file, copy);
+        }
+        SampleQuestions.WriteTo(Path.Combine(test.ContentDirectory, "questions"));
+        await test.Listen();
+        return test;
+    }
+
+    public async Task Restart(Action? whileDown = null)
+    {
+        await server.DisposeAsync();
+        Http.Dispose();
+        whileDown?.Invoke();
+        await Listen();
+    }
+
+    public async Task<TestPlayer> Login(string device = "device", string locale = "en")
+    {
+        var player = new TestPlayer(this);
+        await player.Login(device, locale);
+        return player;
+    }
+
+    public void Execute(string statement)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataDirectory, "pelko.db")};Pooling=False");
+        connection.Execute(statement);
+    }
+
+    public async ValueTask DisposeAsync()
+    {
+        await server.DisposeAsync();
+        Http.Dispose();
+        root.Delete(recursive: true);
+        Assert.Empty(Faults);
+    }
+
+    async Task Listen()
+    {
+        server = await LocalServer.StartAsync(new ServerOptions
+        {
+            DataDirectory = DataDirectory,
+            ContentDirectory = ContentDirectory,
+            Clock = Clock,
+            Seed = 1,
+            Log = Faults.Enqueue,
+        });
+        Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+    }
+}

@@ -27,6 +27,7 @@ public static class GameLoop
         for (physicsDebt += Time.Delta; physicsDebt >= Time.PhysicsDelta; physicsDebt -= Time.PhysicsDelta)
         {
             Running.Call(Hook.PhysicsStep);
+            Physics.Step();
         }
 
         Running.Call(Hook.Frame);

@@ -45,9 +45,11 @@ public static class Building
             return self;
         }
 
-        public SceneObject Placed(float x, float y, float z)
+        public SceneObject Placed(float x, float y, float z) => self.Placed(new Vector3(x, y, z));
+
+        public SceneObject Placed(Vector3 position)
         {
-            self.Node.LocalPosition = new Vector3(x, y, z);
+            self.Node.LocalPosition = position;
             return self;
         }
 

@@ -18,6 +18,8 @@ public static class Scenes
 
     public static IEnumerable<SceneObject> Roots => [Persistent, .. loaded];
 
+    internal static IReadOnlyList<SceneObject> LoadedRoots => loaded;
+
     public static void Register(string name, Func<SceneObject> template) => templates[name] = template;
 
     /// <summary>Brings a built tree to life under a parent, or in the active scene.</summary>

@@ -59,12 +59,18 @@ public static class Input
         queuedStrokes.Clear();
 
         (PointerWentDown, PointerWentUp, PointerDrag) = (false, false, Vector2.Zero);
+        if (queuedPointer.Count == 0) Pointer.RefreshHover();
         while (queuedPointer.TryDequeue(out var next))
         {
             if (PointerHeld) PointerDrag += next.Position - PointerPosition;
             PointerPosition = next.Position;
             if (next.Action == PointerAction.Down) (PointerHeld, PointerWentDown) = (true, true);
             if (next.Action == PointerAction.Up) (PointerHeld, PointerWentUp) = (false, true);
+            Pointer.Dispatch(next.Action, next.Scroll);
         }
+
+        if (strokes.Count == 0) return;
+        if (InputField.Focused is { } field) field.TakeStrokes(strokes);
+        Button.TakeShortcuts(strokes);
     }
 }

@@ -35,6 +35,7 @@ public static class GameLoop
         // What this frame enabled is drawn in this frame, so it starts first.
         Running.Call(Hook.Start);
         Running.Call(Hook.LateFrame);
+        Canvas.LayOutAll();
         draw?.Invoke();
         Scheduler.RunEndOfFrame();
         while (destructions.TryDequeue(out var destroy)) destroy();

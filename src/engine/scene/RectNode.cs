@@ -17,6 +17,9 @@ public sealed class RectNode : SceneNode
     /// <summary>How much larger the rectangle is than the space between its anchors.</summary>
     public Vector2 SizeDelta { get; set; }
 
+    /// <summary>A displacement on top of the layout's, for transitions and shakes.</summary>
+    public Vector2 Nudge { get; set; }
+
     public Vector2 Size
     {
         get => AnchorSpan + SizeDelta;
@@ -52,8 +55,8 @@ public sealed class RectNode : SceneNode
 
     public override Vector3 LocalPosition
     {
-        get => new(AnchorPoint + AnchoredPosition, depth);
-        set => (AnchoredPosition, depth) = (value.XY - AnchorPoint, value.Z);
+        get => new(AnchorPoint + AnchoredPosition + Nudge, depth);
+        set => (AnchoredPosition, depth) = (value.XY - AnchorPoint - Nudge, value.Z);
     }
 
     Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectNode parent ? parent.Size * (AnchorMax - AnchorMin) : Vector2.Zero;

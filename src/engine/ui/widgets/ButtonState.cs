@@ -1,0 +1,4 @@
+namespace Tavrin.Engine;
+
+/// <summary>What a button looks like now.</summary>
+public enum ButtonState { Normal, Hovered, Pressed, Disabled }

@@ -1,0 +1,18 @@
+namespace Tavrin.Engine;
+
+/// <summary>Uncovers a label's text over time. It pauses while it is disabled.</summary>
+public sealed class TextReveal(Label label) : Component
+{
+    float time = float.PositiveInfinity;
+
+    public float Duration { get; set; } = 1;
+
+    public void Play() => Show(0);
+
+    protected override void OnFrame()
+    {
+        if (time < Duration) Show(time + Time.Delta);
+    }
+
+    void Show(float elapsed) => (time, label.Revealed) = (elapsed, elapsed < Duration ? elapsed / Duration : 1);
+}

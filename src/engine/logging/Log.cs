@@ -19,7 +19,7 @@ public static class Log
     public static void Error(string message) => Write(LogLevel.Error, message);
 
     public static void Exception(Exception exception) =>
-        Written?.Invoke(new LogEntry(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace));
+        Publish(LogLevel.Exception, $"{exception.GetType().Name}: {exception.Message}", exception.StackTrace);
 
     /// <summary>Reports, once, a text, sound, scene or the like that was asked for and does not exist.</summary>
     public static void MissingContent(string kind, string id)
@@ -41,5 +41,8 @@ public static class Log
     }
 
     static void Write(LogLevel level, string message) =>
-        Written?.Invoke(new LogEntry(level, message, traced[(int)level] ? new StackTrace(skipFrames: 2).ToString() : null));
+        Publish(level, message, traced[(int)level] ? new StackTrace(skipFrames: 2).ToString() : null);
+
+    static void Publish(LogLevel level, string message, string? stackTrace) =>
+        Written?.Invoke(new LogEntry(level, LogSecrets.Conceal(message), stackTrace));
 }

@@ -85,6 +85,13 @@ public class SceneNode
         SceneObject.RefreshActivity();
     }
 
+    /// <summary>Takes the node out of its tree, which leaves it inert.</summary>
+    public void Detach()
+    {
+        LeaveParent();
+        SceneObject.RefreshActivity();
+    }
+
     public bool IsChildOf(SceneNode ancestor) => this == ancestor || (Parent?.IsChildOf(ancestor) ?? false);
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);

@@ -1,0 +1,7 @@
+namespace Tavrin.RemoteConfig;
+
+/// <summary>The device's local date and time.</summary>
+public sealed class CurrentTimeProvider : ITimeProvider
+{
+    public DateTime Now => Time.Now;
+}

@@ -110,7 +110,7 @@ public static class TrackerManager
     public static string? GetErrorCode(string? errorLabel)
     {
         if (string.IsNullOrEmpty(errorLabel)) return null;
-        string digits = Math.Abs((long)StableHash.Of(errorLabel)).ToString("X4");
+        string digits = Math.Abs((long)StableHash.Of(errorLabel.Split('\0')[0])).ToString("X4");
         return digits[..Math.Min(digits.Length, ErrorCodeLength)];
     }
 

@@ -6,7 +6,7 @@ public static class AudioController
     public const string SfxCategory = "SFX";
     public const string MusicCategory = "Music";
 
-    const float MusicChangeFade = 0.3f;
+    const float ChangeFade = 0.3f;
 
     static readonly Dictionary<string, Sound> sounds = [];
     static readonly Dictionary<string, SoundCategory> categories = new() { [SfxCategory] = new(), [MusicCategory] = new() };
@@ -15,7 +15,11 @@ public static class AudioController
     static Mixer? output;
     static double leftAt, secondsAway;
 
-    static AudioController() => Application.FocusChanged += HandleFocusChanged;
+    static AudioController()
+    {
+        Application.FocusChanged += HandleFocusChanged;
+        Scenes.Unloading += StopLoopsOf;
+    }
 
     /// <summary>Raised with the id when a sound or a music is started, before any delay.</summary>
     public static event Action<string>? SoundStarted;
@@ -28,7 +32,7 @@ public static class AudioController
         foreach (var sound in catalogue) sounds.Add(sound.Id, sound);
     }
 
-    /// <summary>Sends all that is played from now on to a device's mixer, and synthesises the registered sounds in the background.</summary>
+    /// <summary>Sends what is played from now on to a mixer, and synthesises the sounds registered so far in the background.</summary>
     public static Task Connect(Mixer mixer)
     {
         output = mixer;
@@ -47,7 +51,7 @@ public static class AudioController
     public static void PlayMusic(string id, float volume = 1, float delay = 0, float startTime = 0)
     {
         if (Find(id) is not { } sound) return;
-        StopMusic(MusicChangeFade);
+        StopMusic(ChangeFade);
         music = Start(sound, MusicCategory, volume, delay, startTime);
     }
 
@@ -94,6 +98,15 @@ public static class AudioController
         output?.Add(playback);
         SoundStarted?.Invoke(sound.Id);
         return playback;
+    }
+
+    // A player who leaves in the middle of a game would otherwise hear its clock or its crowd for good.
+    static void StopLoopsOf(SceneObject scene)
+    {
+        foreach (var playback in playbacks)
+        {
+            if (playback.Sound.Loops && playback.Scene == scene) playback.Stop(Now, ChangeFade);
+        }
     }
 
     static void HandleFocusChanged(bool hasFocus)

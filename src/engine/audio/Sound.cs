@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>An entry of the sound catalogue. Its length is known at once; its samples exist only once a device has asked for them.</summary>
+/// <summary>An entry of the sound catalogue. Its length is known at once; its samples exist only once a device needs them.</summary>
 public sealed class Sound(string id, float seconds, bool loops, Func<Sound, short[]> recipe)
 {
     /// <summary>Every sound is mono, at this rate.</summary>

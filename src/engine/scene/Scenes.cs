@@ -10,6 +10,8 @@ public static class Scenes
     /// <summary>Raised with the scene's name once its objects are awake, before their first frame.</summary>
     public static event Action<string>? Loaded;
 
+    internal static event Action<SceneObject>? Unloading;
+
     /// <summary>The root of everything that survives scene loads.</summary>
     public static SceneObject Persistent { get; } = new("Persistent");
 
@@ -19,6 +21,8 @@ public static class Scenes
     public static IEnumerable<SceneObject> Roots => [Persistent, .. loaded];
 
     internal static IReadOnlyList<SceneObject> LoadedRoots => loaded;
+
+    internal static SceneObject? Newest => loaded.Count > 0 ? loaded[^1] : null;
 
     public static void Register(string name, Func<SceneObject> template) => templates[name] = template;
 
@@ -62,6 +66,7 @@ public static class Scenes
     {
         if (loaded.Find(root => root.Name == name) is not { } root) return;
         loaded.Remove(root);
+        Unloading?.Invoke(root);
         root.Destroy();
     }
 
@@ -84,6 +89,10 @@ public static class Scenes
     {
         var leaving = loaded.ToArray();
         loaded.Clear();
-        foreach (var root in leaving) root.DestroyNow();
+        foreach (var root in leaving)
+        {
+            Unloading?.Invoke(root);
+            root.DestroyNow();
+        }
     }
 }

@@ -8,6 +8,7 @@ public static class PelkoApp
     public static void Start(HostOptions options)
     {
         Host.Start(options);
+        AudioController.Register(SoundCatalogue.Create());
         BeforeSplashScreen();
     }
 

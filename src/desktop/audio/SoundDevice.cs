@@ -16,6 +16,7 @@ sealed unsafe class SoundDevice : IDisposable
     /// <summary>Opens the default output. Without one the game plays on in silence, and no sound is ever synthesised.</summary>
     public SoundDevice()
     {
+        AlsaMessages.Silence();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 1, freq = Sound.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
         {

@@ -10,7 +10,7 @@ sealed class Playback(Sound sound, SoundCategory category, float volume, float d
     volatile float fadeOut = NotStopped;
 
     public Sound Sound => sound;
-    public SceneObject? Scene { get; } = Scenes.Newest;
+    public SceneObject? Scene { get; } = Scenes.LoadedRoots is [.., var newest] ? newest : null;
     public float Delay => delay;
     public float StartTime => startTime;
     public float Volume => volume * category.Volume;

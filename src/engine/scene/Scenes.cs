@@ -22,8 +22,6 @@ public static class Scenes
 
     internal static IReadOnlyList<SceneObject> LoadedRoots => loaded;
 
-    internal static SceneObject? Newest => loaded.Count > 0 ? loaded[^1] : null;
-
     public static void Register(string name, Func<SceneObject> template) => templates[name] = template;
 
     /// <summary>Brings a built tree to life under a parent, or in the active scene.</summary>

@@ -28,7 +28,8 @@ public sealed class WorldFrame
     public void Gather(Showcase showcase)
     {
         Begin(showcase.Camera);
-        VisitChildren(showcase.Node, Matrix4x4.Identity);
+        if (showcase.Subject is { } subject) Visit(subject, subject.Node.Parent?.LocalToWorld ?? Matrix4x4.Identity);
+        else VisitChildren(showcase.Node, Matrix4x4.Identity);
     }
 
     public void AddQuad(SpriteOrder order, in QuadDraw quad)

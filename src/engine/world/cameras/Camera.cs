@@ -37,7 +37,7 @@ public sealed class Camera : Component
     {
         get
         {
-            var pose = Node.StagePose;
+            var pose = showcase?.Subject is null ? Node.StagePose : Node.LocalToWorld;
             var size = showcase?.Sprite.Size ?? Screen.Size;
             var slope = size / size.Y * MathF.Tan(FieldOfView * Maths.Degree / 2);
             return new Viewpoint(pose.Translation, Vector3.Normalize(pose.AxisZ), Vector3.Normalize(pose.AxisY), slope);

@@ -16,6 +16,9 @@ public sealed class Showcase(float width, float height) : Component
     /// <summary>Whether every frame is drawn, or only the first and those asked for with <see cref="Refresh"/>.</summary>
     public bool IsLive { get; set; } = true;
 
+    /// <summary>An object of the scene to film where it stands, instead of what the showcase holds. The screen still shows it too.</summary>
+    public SceneObject? Subject { get; set; }
+
     public Camera Camera => field ??= SceneObject.GetInChildren<Camera>(includeInactive: true)
         ?? throw new InvalidOperationException($"The showcase {SceneObject.Name} holds no camera");
 

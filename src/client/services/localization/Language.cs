@@ -64,6 +64,19 @@ public class Language
         }
     }
 
+    /// <summary>Downloads a translation file in the background. When that fails, the texts at hand stay in use.</summary>
+    public virtual void LoadExternalFile(string url, bool overrideValues) => HttpCall.Get(url).Send(request =>
+    {
+        using (request)
+        {
+            var manager = LocalizationManager.Instance;
+            if (request.Result != HttpResult.Success)
+                Log.Warning($"Language - LoadExternalFile() locale={GetLocale()} error={request.Error}");
+            else if (AddTranslations(request.Text, overrideValues) && manager.GetCurrentLanguage()?.LanguageId == LanguageId)
+                manager.DispatchLanguageChanged();
+        }
+    });
+
     public void LoadTextFile(bool overrideValue) => AddTranslations(Content.ReadText($"texts/{GetFileName()}.json"), overrideValue);
 
     public void RemoveTranslation(string key) => GetTranslations().Remove(key);

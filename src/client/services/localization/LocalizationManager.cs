@@ -11,6 +11,7 @@ public class LocalizationManager
 
     List<Language> languages = [];
     Language? currentLanguage;
+    int loadedFilesVersion = -1;
 
     /// <summary>Raised after <see cref="OnLanguageChanged"/>, with the new current language.</summary>
     public static event Action<SystemLanguage>? OnSystemLanguageChanged;
@@ -97,6 +98,16 @@ public class LocalizationManager
     {
         int savedId = Preferences.GetInt(SavedLanguageKey);
         SetCurrentLanguage((savedId > 0 ? FindLanguage(savedId) : null) ?? GetDefaultLanguage());
+    }
+
+    /// <summary>Starts the download of every known language's translation file, once for each files version.</summary>
+    public void LoadExternalFiles(bool overrideValues)
+    {
+        var (pattern, version) = (Config.ExternalFilesUrl, Config.ExternalFilesVersion);
+        if (version == loadedFilesVersion || !pattern.StartsWith("http", StringComparison.Ordinal)) return;
+        foreach (var language in languages)
+            language.LoadExternalFile(pattern.Replace("{0}", language.GetFileName()).Replace("{1}", version.ToString()), overrideValues);
+        loadedFilesVersion = version;
     }
 
     public void DispatchLanguageChanged()

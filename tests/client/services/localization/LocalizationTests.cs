@@ -60,6 +60,21 @@ public sealed class LocalizationTests
         Assert.Contains(game.Logged, entry => entry.Level == LogLevel.Warning && entry.Message.Contains("key=broken"));
     });
 
+    [Fact]
+    public void FilesAreFetchedOncePerVersionAndOnlyTheCurrentLanguageRedraws() => Sandbox.Run(game =>
+    {
+        int changes = 0;
+        Manager.OnLanguageChanged += () => changes++;
+        game.Network.Intercept = request => request.Path.Contains("French") ? throw new HttpRequestException() : TestNetwork.Answer(
+            $$"""{"file": "{{request.Path}}"}""");
+        (Manager.Config.ExternalFilesUrl, Manager.Config.ExternalFilesVersion) = ("http://127.0.0.1:9/{1}/{0}", 4);
+        Manager.LoadExternalFiles(true);
+        Manager.LoadExternalFiles(true);
+        game.Step(3);
+        Assert.Equal(("/4/EnglishUS", 1, 9), ("file".Localize(), changes, game.Network.Requests.Count));
+        Assert.True(game.HasLogged("Language - LoadExternalFile() locale=fr-CA error="));
+    });
+
     [Theory]
     [InlineData("""{"a": "text", "b": null}""")]
     [InlineData("""["a"]""")]

@@ -1,0 +1,85 @@
+namespace Tavrin.Consent;
+
+// The consent server's own page, on which the player answers consent by consent.
+public partial class ConsentManager
+{
+    Action<string?>? onConsentCallback;
+    SceneObject? loader;
+
+    public static event WebviewMessageHandler? OnMessageReceived;
+
+    /// <summary>Opens the page while any consent is unanswered, and calls back when none is.</summary>
+    public virtual void AskConsent(Action<string?>? callback)
+    {
+        onConsentCallback = callback;
+        if (IsInit) CheckConsents();
+        else Log.Error($"ConsentManager - AskConsent() - {NotInitializedError}");
+    }
+
+    protected virtual void OpenWebViewUrl(Uri uri)
+    {
+    }
+
+    protected virtual void OnConsentWebviewIsClosed() => AskConsentToServer();
+
+    protected virtual void DispatchOnConsentCallback(string? error)
+    {
+        loader?.Destroy();
+        loader = null;
+        onConsentCallback?.Invoke(error);
+    }
+
+    protected void OnPageMessage(string path, Dictionary<string, string>? args)
+    {
+        Log.Info($"ConsentManager - OnPageMessage() - path={path}, args={Json.Write(args)}");
+        OnMessageReceived?.Invoke(path, args);
+        if (path != "consentAction" || args is null) return;
+        if (args.ContainsKey("closeWebview")) OnConsentWebviewIsClosed();
+        if (args.ContainsKey("removeUserData"))
+            foreach (var component in ConsentRequirableItems.ToArray()) Log.Guard(component.HandleDataDeletion);
+        if (args.TryGetValue("openUrl", out string? url)) Host.OpenUrl(url);
+    }
+
+    void CheckConsents()
+    {
+        if (ConsentData?.Consents is null)
+        {
+            Log.Info($"ConsentManager - CheckConsents() - {NoConsentError}");
+            DispatchOnConsentCallback(null);
+        }
+        else if (GetUnknownConsents().Count == 0)
+        {
+            Log.Info("ConsentManager - CheckConsents() - The user has already given his consents");
+            UpdateComponents();
+            DispatchOnConsentCallback(null);
+        }
+        else if (GetConsentStatus(ConsentID.Cgu) == ConsentStatus.Granted)
+        {
+            Log.Info("ConsentManager - CheckConsents() - The user has given cgu consent but has consents with unknown status");
+            TryOpenWebview(ConsentData, ConsentWebviewMode.Edit);
+        }
+        else
+        {
+            TryOpenWebview(ConsentData, ConsentData.InitConsentWebviewMode);
+        }
+    }
+
+    void TryOpenWebview(ConsentData record, ConsentWebviewMode mode)
+    {
+        var consents = mode switch
+        {
+            ConsentWebviewMode.Edit => record.Consents!.FindAll(item => item.ConsentId != nameof(ConsentID.Cgu)),
+            ConsentWebviewMode.AppStart_ShowUnknownAndRevokedConsents => GetUnknownOrRevokedConsents(),
+            _ => GetUnknownConsents(),
+        };
+        var payload = new ConsentWebviewPayload(LanguageId, UserToken, AppId, OptOut == "Y", mode, consents, Application.Version, IDFA, ABTest);
+        Log.Info($"ConsentManager - TryOpenWebview() - consentWebviewMode={mode}, url={record.ConsentWebviewUrl}");
+        if (WebAddress.TryParse($"{record.ConsentWebviewUrl}?payload={Uri.EscapeDataString(Json.Write(payload))}", out var uri))
+        {
+            OpenWebViewUrl(uri);
+            return;
+        }
+        Log.Warning($"ConsentManager - TryOpenWebview() - Cannot create uri, error Malformed URL, url={record.ConsentWebviewUrl}");
+        DispatchOnConsentCallback("Http error");
+    }
+}

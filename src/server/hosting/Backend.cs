@@ -1,12 +1,18 @@
 using Microsoft.AspNetCore.Builder;
 using Pelko.Server.Accounts;
+using Pelko.Server.Ads;
 using Pelko.Server.Boot;
 using Pelko.Server.Consent;
+using Pelko.Server.Live;
 using Pelko.Server.Modes;
+using Pelko.Server.Pages;
 using Pelko.Server.Progression;
 using Pelko.Server.Questions;
 using Pelko.Server.Racing;
+using Pelko.Server.Rooms;
+using Pelko.Server.Sockets;
 using Pelko.Server.Storage;
+using Pelko.Server.Uploads;
 using Pelko.Server.Wire;
 
 namespace Pelko.Server.Hosting;
@@ -23,6 +29,7 @@ sealed class Backend : IDisposable
     readonly PlayerStore players;
     readonly ResultStore results;
     readonly SeenQuestions seen;
+    readonly Lobby lobby;
     readonly Tickets tickets;
 
     public Backend(ServerOptions options)
@@ -31,25 +38,37 @@ sealed class Backend : IDisposable
         log = options.Log ?? (_ => { });
         settings = Json.ReadFile<ServerSettings>(Content("settings.json"));
         questions = QuestionBank.Load(Content("questions"));
+        var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
         database = Database.Open(options.DataDirectory, log);
         players = new PlayerStore(database);
         results = new ResultStore(database);
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
+        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen), dice, options.Clock, log);
     }
 
     public void Map(WebApplication app)
     {
         var routes = new Routes(app, players, log);
+        var site = new Site(Content("pages"));
+        site.Map(routes);
         new BootCalls(options.DataDirectory, Content("texts")).Map(routes);
         new AccountCalls(players, settings.LoginConstant).Map(routes);
         new ConsentCalls(database, players).Map(routes);
         new ModeCalls(tickets, options.Clock).Map(routes);
         new RaceCalls(new Races(database, players, results, seen, questions, dice)).Map(routes);
+        new AdCalls(players, results).Map(routes);
+        new PortalCalls(players, tickets, site).Map(routes);
+        new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
+        new GameEndpoint(lobby, tickets, options.Clock, log).Map(app);
     }
 
-    public void Dispose() => database.Dispose();
+    public void Dispose()
+    {
+        lobby.Dispose();
+        database.Dispose();
+    }
 
     string Content(string name) => Path.Combine(options.ContentDirectory, name);
 }

@@ -10,7 +10,7 @@ sealed class Mode
         Fee = new(Token: 1),
         Prize = new(Token: 1, Master: 1),
         Difficulties = [1, 1, 1, 2, 2],
-        BotSkill = 0.5,
+        BotSkill = 0.47,
     };
 
     public static readonly Mode Masters = new(1, "Masters", "masters")
@@ -21,7 +21,7 @@ sealed class Mode
         Prize = new(Token: 2, Allstar: 1),
         XpFactor = 1.5,
         Difficulties = [1, 2, 2, 2, 3],
-        BotSkill = 0.62,
+        BotSkill = 0.52,
     };
 
     public static readonly Mode AllStars = new(2, "AllStars", "allstars")
@@ -32,7 +32,7 @@ sealed class Mode
         Prize = new(Token: 3, Allstar: 1),
         XpFactor = 2,
         Difficulties = [2, 2, 3, 3, 3],
-        BotSkill = 0.74,
+        BotSkill = 0.6,
     };
 
     public static readonly Mode Race = new(3, "BuzzersRace", "buzzersRace") { Prize = new(Token: 2), Difficulties = [1, 1, 2, 1, 2] };

@@ -34,6 +34,16 @@ sealed class Call(HttpRequest request, IFormCollection? form)
             ? value
             : throw RefusedException.BadField(name);
 
+    public byte[]? File(string name)
+    {
+        if (form?.Files.GetFile(name) is not { } file)
+            return null;
+        using var stream = file.OpenReadStream();
+        byte[] bytes = new byte[file.Length];
+        stream.ReadExactly(bytes);
+        return bytes;
+    }
+
     /// <summary>A field that holds a JSON array of records.</summary>
     public T[] Records<T>(string name, int maxLength) where T : class =>
         Json.TryRead<T[]>(Text(name, maxLength)) is { } items && Array.TrueForAll(items, item => item is not null)

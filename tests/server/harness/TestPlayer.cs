@@ -27,8 +27,12 @@ sealed class TestPlayer(TestServer server)
         return answer;
     }
 
-    public Task<HttpResponseMessage> Send(string path, HttpContent body) => server.Http.SendAsync(
-        new HttpRequestMessage(HttpMethod.Post, path) { Content = body, Headers = { { "Clientversion", Version }, { "Authkey", Token } } });
+    public Task<HttpResponseMessage> Send(string path, HttpContent body) => server.Http.SendAsync(new(HttpMethod.Post, path)
+    {
+        Content = body,
+        // Waiting for the go-ahead lets an oversized body get its refusal instead of a reset connection.
+        Headers = { { "Clientversion", Version }, { "Authkey", Token }, { "Expect", "100-continue" } },
+    });
 
     public Task<HttpResponseMessage> Send(string path, params (string Name, string Value)[] fields) =>
         Send(path, new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value))));
@@ -44,6 +48,8 @@ sealed class TestPlayer(TestServer server)
     }
 
     public Task<JsonNode> Me() => Call("/user/me", ("filters", "profile,credits,stats,achievements,level,missions"));
+
+    public async Task<Uri> GameHost() => new((await Call("/game/modes")).Text("gameModes.0.host"));
 
     public Task<JsonNode> StartRace(int questions = 8) => Call("/game/raceStart", ("nbQuestionsPhase0", $"{questions}"));
 

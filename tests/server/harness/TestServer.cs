@@ -64,6 +64,8 @@ sealed class TestServer : IAsyncDisposable
         return player;
     }
 
+    public Task<HttpResponseMessage> Get(string address) => Http.GetAsync(address);
+
     public void Execute(string statement)
     {
         using var connection = new SqliteConnection($"Data Source={Path.Combine(DataDirectory, "pelko.db")};Pooling=False");
@@ -88,6 +90,7 @@ sealed class TestServer : IAsyncDisposable
             Seed = 1,
             Log = Faults.Enqueue,
         });
-        Http = new HttpClient(new SocketsHttpHandler { UseProxy = false }) { BaseAddress = server.Address };
+        var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
+        Http = new HttpClient(handler) { BaseAddress = server.Address };
     }
 }

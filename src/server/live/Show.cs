@@ -1,0 +1,192 @@
+using Pelko.Server.Questions;
+using Pelko.Server.Wire;
+
+namespace Pelko.Server.Live;
+
+/// <summary>One live game, from the waiting room to the knock-out. It does no I/O and moves only when its agenda is run.</summary>
+sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedger ledger)
+{
+    readonly QuestionPicker picker = new(bank, stage.Random);
+    List<Question> questions = [];
+    Round? round;
+    bool hasStarted;
+
+    public Stage Stage => stage;
+
+    /// <summary>The question being played, if any.</summary>
+    public QuestionTurn? Turn { get; private set; }
+
+    public bool HasFreeSeat => !hasStarted && !IsOver;
+
+    public bool IsOver => stage.People.Count == 0;
+
+    public void Enter(Contestant player)
+    {
+        stage.Broadcast(new GameEvent.PlayerJoin(player.Card));
+        stage.Players.Add(player);
+        player.Send(Roster());
+        if (stage.Players.Count == Rules.Seats)
+            Start();
+        else if (stage.Players.Count == 1)
+            ExpectBot();
+    }
+
+    public void Rejoin(Contestant player, IListener listener)
+    {
+        player.Listener = listener;
+        player.Send(Roster());
+        if (hasStarted)
+            player.Send(Kickoff(rejoin: true));
+        Turn?.RepeatTo(player);
+    }
+
+    /// <summary>A seat in the waiting room is given up at once; one that has been paid for is kept for a while.</summary>
+    public void Disconnect(Contestant player)
+    {
+        player.Listener = null;
+        int disconnection = ++player.Disconnections;
+        if (!hasStarted)
+            Withdraw(player);
+        else
+            stage.Agenda.After(Rules.SeatKeptFor, () =>
+            {
+                if (player.Listener is null && player.Disconnections == disconnection)
+                    Withdraw(player);
+            });
+    }
+
+    /// <summary>Takes a person out for good; once the game has started, that counts as a loss.</summary>
+    public void Withdraw(Contestant player)
+    {
+        if (!stage.Players.Contains(player))
+            return;
+
+        Remove(player);
+        if (hasStarted)
+        {
+            player.Outcome.Round = 0;
+            ledger.Settle(player.PlayerId, id, player.Outcome);
+            Turn?.EndIfAllAreDone();
+        }
+        else
+        {
+            // Clients seat a newcomer by the number of players, so they must first close the gap.
+            stage.Broadcast(Roster());
+        }
+        if (IsOver)
+            stage.Agenda.Clear();
+    }
+
+    public void Abort(string errorKey)
+    {
+        stage.Broadcast(new GameEvent.Error(errorKey));
+        stage.Players.Clear();
+        stage.Agenda.Clear();
+    }
+
+    void ExpectBot() => stage.Agenda.After(Rules.BotArrivalGap * (0.6 + 0.4 * stage.Random.NextDouble()), () =>
+    {
+        if (!HasFreeSeat)
+            return;
+        var newcomer = cast.Hire(stage);
+        Enter(newcomer);
+        newcomer.Bot!.Greet(newcomer);
+        ExpectBot();
+    });
+
+    void Start()
+    {
+        hasStarted = true;
+        foreach (var person in stage.People)
+        {
+            if (ledger.TryCharge(person.PlayerId, stage.Mode))
+            {
+                picker.Avoid(ledger.SeenBy(person.PlayerId));
+                continue;
+            }
+            person.Send(new GameEvent.Error(ErrorKeys.NoCredit));
+            Remove(person);
+        }
+        if (IsOver)
+            return;
+        stage.Broadcast(Kickoff(rejoin: false));
+        stage.Agenda.After(Rules.SmokePause, () => StartRound(Rules.Rounds[0]));
+    }
+
+    void StartRound(Round next)
+    {
+        round = next;
+        questions = picker.Pick(next.Questions, stage.Mode.Difficulties);
+        foreach (var player in stage.Players)
+            (player.Score, player.TimeTaken) = (0, 0);
+        stage.Broadcast(new GameEvent.StartRound(next.Number, next.Questions, stage.Cards));
+        stage.Agenda.After(next.Intro, () => Ask(next, 0));
+    }
+
+    void Ask(Round current, int index)
+    {
+        bool isDuelDecided = current.IsDuel && stage.Players.Count(player => player.Energy > 0) < 2;
+        if (index == questions.Count || isDuelDecided)
+        {
+            EndRound(current, questionsAsked: index);
+            return;
+        }
+
+        foreach (var person in stage.People)
+            ledger.MarkSeen(person.PlayerId, questions[index]);
+        Turn = new QuestionTurn(stage, current, index, questions[index], EndQuestion);
+        Turn.Begin();
+    }
+
+    void EndQuestion(QuestionTurn turn)
+    {
+        Turn = null;
+        var results = Scoring.ScoreQuestion(stage.Players, turn);
+        stage.Broadcast(new GameEvent.EndQuestion(turn.Wording.Answer, results));
+
+        double pause = Scoring.PauseAfter(results);
+        foreach (var player in stage.Players)
+        {
+            FeatChecks.AfterQuestion(player, turn.Round, results);
+            player.Bot?.React(player, turn.AttemptOf(player), pause);
+        }
+        stage.Agenda.After(pause, () => Ask(turn.Round, turn.Index + 1));
+    }
+
+    void EndRound(Round current, int questionsAsked)
+    {
+        var results = Scoring.CloseRound(stage.Players, current, questionsAsked);
+        stage.Broadcast(new GameEvent.EndRound(current.Number, results));
+        foreach (var person in stage.People)
+            FeatChecks.AfterRound(person, current);
+
+        var leaving = stage.Players.FindAll(player => current.IsDuel || !results.Single(result => result.Id == player.Id).Qualified);
+        foreach (var person in leaving.Where(player => player.Bot is null))
+            person.Send(ledger.Settle(person.PlayerId, id, person.Outcome));
+        stage.Players.RemoveAll(leaving.Contains);
+        if (current.IsDuel)
+            return;
+
+        stage.Agenda.After(Rules.EliminationPause, () =>
+        {
+            foreach (var player in leaving)
+            {
+                var left = new GameEvent.PlayerLeft(player.Id, GameEvent.Eliminated);
+                stage.Broadcast(left);
+                player.Send(left);
+            }
+            if (!IsOver)
+                StartRound(Rules.Rounds[current.Number]);
+        });
+    }
+
+    void Remove(Contestant player)
+    {
+        stage.Players.Remove(player);
+        stage.Broadcast(new GameEvent.PlayerLeft(player.Id, GameEvent.Disconnected));
+    }
+
+    GameEvent.JoinGame Roster() => new(id, round?.Number ?? 0, new(Rules.Seats, Rules.Seats), stage.Cards);
+
+    GameEvent.StartGame Kickoff(bool rejoin) => new(id, Math.Round(stage.Cards.Average(card => card.Rating)), rejoin);
+}

@@ -1,0 +1,114 @@
+using Pelko.Server.Accounts;
+using Pelko.Server.Hosting;
+using Pelko.Server.Live;
+using Pelko.Server.Modes;
+using Pelko.Server.Questions;
+using Pelko.Server.Wire;
+
+namespace Pelko.Server.Rooms;
+
+/// <summary>Admits players and seats them in rooms by mode and language. A player holds one seat at a time.</summary>
+/// <remarks>One lock covers the lobby and all its rooms; nothing done under it waits for the network.</remarks>
+sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger ledger, Dice dice, TimeProvider clock, Action<string> log)
+    : IDisposable
+{
+    /// <summary>Lets in a player who pressed play just as the mode closed.</summary>
+    const int ClosingGraceSeconds = 30;
+
+    readonly Lock gate = new();
+    readonly List<Room> rooms = [];
+
+    /// <summary>Those who dropped out of a waiting room: their client asks to rejoin, and gets a new seat.</summary>
+    readonly HashSet<long> stillWaiting = [];
+
+    public void Join(long playerId, IListener listener, JoinRequest request)
+    {
+        lock (gate)
+        {
+            Sweep();
+            var room = RoomOf(playerId);
+            var seat = room?.SeatOf(playerId);
+            if (seat?.Listener == listener)
+                return;
+
+            var player = players.Get(playerId);
+            if (request.Mode is not { } mode || request.PlayerData.Id != player.UserId)
+                listener.Send(new GameEvent.Error(ErrorKeys.InvalidRequest));
+            else if (request.Rejoin && seat is not null)
+                room!.Run(show => show.Rejoin(seat, listener));
+            else if (!stillWaiting.Remove(playerId) && request.Rejoin)
+                listener.Send(new GameEvent.Error(ErrorKeys.GameNotFound));
+            else if (Obstacle(player, mode) is { } errorKey)
+                listener.Send(new GameEvent.Error(errorKey));
+            else
+            {
+                room?.Run(show => show.Withdraw(seat!));
+                var newcomer = new Contestant(request.CardFor(player), mode) { PlayerId = playerId, Listener = listener };
+                RoomFor(mode, player.Language).Run(show => show.Enter(newcomer));
+            }
+        }
+    }
+
+    /// <summary>Acts on the player's seat, if this connection is the one that holds it.</summary>
+    public void Act(long playerId, IListener listener, Action<Show, Contestant> action)
+    {
+        lock (gate)
+        {
+            var room = RoomOf(playerId);
+            room?.CatchUp();
+            if (room?.SeatOf(playerId) is { } seat && seat.Listener == listener)
+                room.Run(show => action(show, seat));
+        }
+    }
+
+    public void Leave(long playerId, IListener listener) => Act(playerId, listener, (show, seat) =>
+    {
+        if (show.HasFreeSeat)
+            stillWaiting.Add(playerId);
+        show.Disconnect(seat);
+    });
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            rooms.ForEach(room => room.Dispose());
+            rooms.Clear();
+        }
+    }
+
+    string? Obstacle(Player player, Mode mode)
+    {
+        long now = clock.GetUtcNow().ToUnixTimeSeconds();
+        if (player.Rank < mode.RequiredRank)
+            return ErrorKeys.ModeLocked;
+        if (mode.Opening is { } opening && !opening.IsOpen(now) && !opening.IsOpen(now - ClosingGraceSeconds))
+            return ErrorKeys.ModeClosed;
+        if (!player.CanPay(mode.Fee))
+            return ErrorKeys.NoCredit;
+        return bank.All.Count == 0 ? ErrorKeys.NoQuestions : null;
+    }
+
+    Room? RoomOf(long playerId) => rooms.Find(room => room.SeatOf(playerId) is not null);
+
+    Room RoomFor(Mode mode, Language language)
+    {
+        var room = rooms.Find(room => room.Show.HasFreeSeat && room.Show.Stage.Mode == mode && room.Show.Stage.Language == language);
+        if (room is null)
+        {
+            var show = new Show(Secrets.Create(), new Stage(mode, language, dice.NewRandom()), bank, cast, ledger);
+            rooms.Add(room = new Room(show, gate, clock, log));
+        }
+        return room;
+    }
+
+    void Sweep()
+    {
+        rooms.ForEach(room => room.CatchUp());
+        foreach (var room in rooms.FindAll(room => room.IsFinished))
+        {
+            room.Dispose();
+            rooms.Remove(room);
+        }
+    }
+}

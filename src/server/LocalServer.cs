@@ -32,10 +32,13 @@ public sealed class LocalServer : IAsyncDisposable
     /// <exception cref="IOException">The port is taken or the data directory cannot be written.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
-        var backend = new Backend(options);
-        var app = CreateApplication(options);
+        // Both halves are slow to start, and the caller has a window to open meanwhile.
+        var loading = Task.Run(() => new Backend(options));
+        var app = await Task.Run(() => CreateApplication(options)).ConfigureAwait(false);
+        Backend? backend = null;
         try
         {
+            backend = await loading.ConfigureAwait(false);
             backend.Map(app);
             await app.StartAsync().ConfigureAwait(false);
             return new LocalServer(app, backend);
@@ -43,7 +46,7 @@ public sealed class LocalServer : IAsyncDisposable
         catch
         {
             await app.DisposeAsync().ConfigureAwait(false);
-            backend.Dispose();
+            backend?.Dispose();
             throw;
         }
     }

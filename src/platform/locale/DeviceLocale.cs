@@ -16,5 +16,21 @@ public static class DeviceLocale
     public static string RegionCode =>
         Application.SystemLocale.Name.Split('-').Skip(1).FirstOrDefault(part => part.Length == 2)?.ToUpperInvariant() ?? "";
 
+    /// <summary>The three-letter currency of that country, or the empty text.</summary>
+    public static string CurrencyCode
+    {
+        get
+        {
+            try
+            {
+                return new RegionInfo(RegionCode).ISOCurrencySymbol;
+            }
+            catch (ArgumentException)
+            {
+                return "";
+            }
+        }
+    }
+
     static string EnglishName(string code) => Application.SystemLocale.Name == "" ? "" : CultureInfo.GetCultureInfo(code).EnglishName;
 }

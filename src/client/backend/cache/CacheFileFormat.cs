@@ -35,7 +35,7 @@ static class CacheFileFormat
     }
 
     static CacheEntry ReadEntry(string json) =>
-        JsonConvert.DeserializeObject<CacheEntry?>(json, settings) is { Data: null or string } entry
+        JsonConvert.DeserializeObject<CacheEntry?>(json, settings) is { Data: null or string or Cachable } entry
             ? entry
             : throw new JsonException("A line holds no entry.");
 }

@@ -1,5 +1,6 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using Pelko;
 
 namespace Tavrin.Cache;
 
@@ -8,7 +9,8 @@ sealed class CacheTypeBinder : ISerializationBinder
 {
     static readonly Type[] storable =
     [
-        typeof(CacheEntry),
+        typeof(CacheEntry), typeof(UserProfile), typeof(UserCredits), typeof(UserStats),
+        typeof(UserAchievements), typeof(UserMessages), typeof(UserXpLevel), typeof(UserMissions),
     ];
 
     public Type BindToType(string? assemblyName, string typeName) =>

@@ -1,0 +1,4 @@
+namespace Tavrin.VKeyboard;
+
+/// <summary>The arrangements of the letter keys.</summary>
+public enum VKeyboardStandard { Qwerty, Azerty }

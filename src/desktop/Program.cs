@@ -1,1 +1,31 @@
-return 0;
+using System.CommandLine;
+using System.Net;
+using Pelko.Desktop;
+
+var data = new Option<string>("--data") { Description = "Where the player's data is kept", HelpName = "DIR", Recursive = true };
+var server = new Option<string>("--server") { Description = "Play on this backend instead of the built-in one", HelpName = "URL" };
+var size = new Option<string>("--size") { Description = "The window's size", HelpName = "WxH" };
+var debug = new Option<bool>("--debug") { Description = "Verbose logs, and the developer options under F12" };
+var play = new RootCommand("Pelko, the buzzer quiz") { data, server, size, debug };
+play.SetAction(given => DesktopGame.Run(LaunchOptions.Read(given.GetValue(data), given.GetValue(server), given.GetValue(size), given.GetValue(debug))));
+
+var port = new Option<ushort>("--port") { Description = "The port to listen on", HelpName = "N", DefaultValueFactory = _ => 8450 };
+var listen = new Option<string>("--listen") { Description = "The address to listen on", HelpName = "IP", DefaultValueFactory = _ => "127.0.0.1" };
+var serve = new Command("server", "Run the local server alone") { port, listen };
+serve.SetAction(given => StandaloneServer.Run(
+    given.GetValue(data) ?? DataDirectory.DefaultPath + "-server",
+    IPAddress.TryParse(given.GetValue(listen), out var address) ? address : throw new LaunchException("--listen takes an IP address."),
+    given.GetValue(port)));
+play.Add(serve);
+
+try
+{
+    var request = play.Parse(args);
+    if (request.Errors is [var error, ..]) throw new LaunchException($"{error.Message.TrimEnd('.')}; see --help.");
+    return request.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
+}
+catch (LaunchException exception)
+{
+    Console.Error.WriteLine(exception.Message);
+    return 1;
+}

@@ -27,6 +27,7 @@ sealed partial class TestGame
         var game = new TestGame(phone);
         try
         {
+            game.OpenTourWindow();
             game.Start(wholeGame);
             script(game);
             GameLoop.Shutdown();
@@ -34,6 +35,7 @@ sealed partial class TestGame
         }
         finally
         {
+            game.CloseTourWindow();
             game.Network.Dispose();
             CultureInfo.CurrentCulture = culture;
         }

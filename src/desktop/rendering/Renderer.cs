@@ -1,0 +1,59 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>Draws the game's frame into the window.</summary>
+public sealed class Renderer : IDisposable
+{
+    static readonly Matrix4x4 ScreenToClip = Matrix4x4.CreateOrthographicOffCenter(0, Screen.Width, 0, Screen.Height, -1000, 1000);
+
+    readonly GameWindow window;
+    readonly GL gl;
+    readonly TextureCache textures;
+    readonly QuadBatch quads;
+    readonly DrawList interfaceList = new();
+
+    public Renderer(GameWindow window)
+    {
+        (this.window, gl) = (window, window.Gl);
+        textures = new TextureCache(gl);
+        quads = new QuadBatch(gl, textures);
+    }
+
+    public void Present()
+    {
+        Draw(window.Viewport);
+        window.Swap();
+        textures.EndFrame();
+    }
+
+    public Picture Capture()
+    {
+        var viewport = window.Viewport;
+        Draw(viewport);
+        int stride = viewport.Width * 4;
+        byte[] bottomUp = new byte[stride * viewport.Height], pixels = new byte[bottomUp.Length];
+        gl.ReadPixels(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
+        for (int row = 0; row < viewport.Height; row++) bottomUp.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+        for (int alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
+        return new Picture(viewport.Width, viewport.Height, pixels);
+    }
+
+    public void Dispose()
+    {
+        quads.Dispose();
+        textures.Dispose();
+    }
+
+    void Draw(Viewport viewport)
+    {
+        interfaceList.Quads.Clear();
+        interfaceList.PixelsPerUnit = viewport.PixelsPerUnit;
+        interfaceList.AddScreenCanvases();
+
+        gl.ClearColor(Palette.Night.R, Palette.Night.G, Palette.Night.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        quads.Draw(interfaceList.Quads, ScreenToClip);
+    }
+}

@@ -1,0 +1,86 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Pelko.Desktop;
+
+/// <summary>Paints each raster once and keeps it as a texture: repainting blurred, outlined widgets would take a whole frame.</summary>
+sealed class TextureCache(GL gl) : IDisposable
+{
+    const int SweepPeriod = 30;
+    const long Budget = 40 << 20;
+
+    readonly Dictionary<Raster, Entry> entries = [];
+    readonly HashSet<Raster> wanted = [];
+    long bytes;
+    int frame;
+
+    /// <summary>Announces a raster that this frame will bind, so that all the missing ones are painted side by side.</summary>
+    public void Want(in Raster raster)
+    {
+        if (!entries.ContainsKey(raster)) wanted.Add(raster);
+    }
+
+    /// <summary>Binds the raster's texture, whose first row is the picture's top.</summary>
+    public void Bind(in Raster raster)
+    {
+        Want(raster);
+        if (wanted.Count > 0) PaintWanted();
+        var entry = entries[raster];
+        entry.LastFrame = frame;
+        gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
+    }
+
+    /// <summary>Texts are seldom shown twice and go at once; other pictures stay for their screen's return while there is room.</summary>
+    public void EndFrame()
+    {
+        if (++frame % SweepPeriod != 0) return;
+        foreach (var (raster, entry) in entries)
+        {
+            if (frame - entry.LastFrame <= SweepPeriod || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
+            entries.Remove(raster);
+            bytes -= SizeOf(raster);
+            gl.DeleteTexture(entry.Handle);
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
+    }
+
+    static long SizeOf(in Raster raster) => 4L * raster.Width * raster.Height;
+
+    void PaintWanted()
+    {
+        var rasters = wanted.OrderByDescending(raster => SizeOf(raster)).ToArray();
+        var bitmaps = new SKBitmap[rasters.Length];
+        wanted.Clear();
+        Parallel.For(0, rasters.Length, i => bitmaps[i] = rasters[i].Paint());
+        for (int i = 0; i < rasters.Length; i++)
+        {
+            using var bitmap = bitmaps[i];
+            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i].Sprite.Repeats)) { LastFrame = frame };
+            bytes += SizeOf(rasters[i]);
+        }
+    }
+
+    uint Upload(SKBitmap bitmap, bool repeats)
+    {
+        uint handle = gl.GenTexture();
+        gl.BindTexture(TextureTarget.Texture2D, handle);
+        gl.TexImage2D<byte>(
+            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
+        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
+        return handle;
+    }
+
+    sealed class Entry(uint handle)
+    {
+        public uint Handle => handle;
+        public int LastFrame { get; set; }
+    }
+}

@@ -32,6 +32,9 @@ static class DesktopGame
 
         var events = new WindowEvents(window);
         Action draw = renderer.Present;
+        // Opening the sound device takes tens of milliseconds, which the first frame should not wait for.
+        GameLoop.RunFrame(draw);
+        using var sound = new SoundDevice();
         while (!Application.QuitRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();

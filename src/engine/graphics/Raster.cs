@@ -10,6 +10,9 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
     /// <summary>How far the picture reaches beyond <see cref="Size"/> on each side.</summary>
     public Vector2 Bleed => BleedOf(Sprite, Size);
 
+    /// <summary>For a picture that is also shown far smaller than it is painted.</summary>
+    public bool HasMipmaps { get; init; }
+
     public static Raster Of(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
         var pixels = Vector2.Clamp(Vector2.Round((size + BleedOf(sprite, size) * 2) * pixelsPerUnit), Vector2.One, new Vector2(LargestSide));

@@ -6,7 +6,9 @@ namespace Tavrin.Engine;
 public sealed class WorldFrame
 {
     readonly List<SolidDraw> solids = [];
-    readonly List<QuadDraw>[] quads = [.. Enum.GetValues<SpriteOrder>().Select(_ => new List<QuadDraw>())];
+    readonly List<Quad>[] sprites = [.. Enum.GetValues<SpriteOrder>().Select(_ => new List<Quad>())];
+    readonly List<Canvas> canvases = [];
+    readonly DrawList flat = new();
     Outline? outline;
 
     public Camera Camera { get; private set; } = null!;
@@ -14,54 +16,83 @@ public sealed class WorldFrame
     public Backdrop? Backdrop { get; internal set; }
     public ReadOnlySpan<SolidDraw> Solids => CollectionsMarshal.AsSpan(solids);
 
-    /// <summary>In the order of the tree.</summary>
-    public ReadOnlySpan<QuadDraw> Quads(SpriteOrder order) => CollectionsMarshal.AsSpan(quads[(int)order]);
+    /// <summary>The sprites and world canvases by <see cref="SpriteOrder"/>, and within each turn in the order of the tree.</summary>
+    public List<Quad> Quads => flat.Quads;
 
-    /// <summary>Gathers the loaded scenes, without what stands in a <see cref="Showcase"/>.</summary>
-    public void Gather(Camera camera)
+    /// <summary>Gathers the loaded scenes, without what stands in a <see cref="Showcase"/>, for a picture this many pixels high.</summary>
+    public void Gather(Camera camera, int pixelHeight)
     {
         Begin(camera);
         Visit(Scenes.Persistent, Matrix4x4.Identity);
         for (int i = 0; i < Scenes.LoadedRoots.Count; i++) Visit(Scenes.LoadedRoots[i], Matrix4x4.Identity);
+        End(pixelHeight);
     }
 
-    public void Gather(Showcase showcase)
+    public void Gather(Showcase showcase, int pixelHeight)
     {
         Begin(showcase.Camera);
         if (showcase.Subject is { } subject) Visit(subject, subject.Node.Parent?.LocalToWorld ?? Matrix4x4.Identity);
         else VisitChildren(showcase.Node, Matrix4x4.Identity);
+        End(pixelHeight);
     }
 
     public void AddQuad(SpriteOrder order, in QuadDraw quad)
     {
-        if (quad.Tint != Vector4.Zero) quads[(int)order].Add(quad);
+        // Effects shrink to specks, where a full-size texture would glitter.
+        if (quad.Tint != Vector4.Zero) sprites[(int)order].Add(quad.ToQuad(hasMipmaps: order == SpriteOrder.Effects));
     }
 
     internal void AddSolid(MeshRenderer renderer, in Matrix4x4 pose)
     {
         var mesh = renderer.Mesh;
-        var scale = pose.AxisLengths;
-        float radius = ((mesh.Max - mesh.Min) * scale).Length() / 2;
-        // An object scaled to nothing would still leave a dot of ink.
-        if (radius < 1e-3f || !View.Sees(Vector3.Transform(mesh.Centre, pose), radius)) return;
-        solids.Add(new SolidDraw(renderer, pose, outline));
+        float radius = ((mesh.Max - mesh.Min) * pose.AxisLengths).Length() / 2;
+        if (radius > 0 && View.Sees(Vector3.Transform(mesh.Centre, pose), radius)) solids.Add(new SolidDraw(renderer, pose, outline));
     }
 
     void Begin(Camera camera)
     {
         (Camera, View, Backdrop, outline) = (camera, camera.View, null, null);
         solids.Clear();
-        foreach (var list in quads) list.Clear();
+        canvases.Clear();
+        Quads.Clear();
+    }
+
+    void End(int pixelHeight)
+    {
+        for (int order = 0; order < sprites.Length; order++)
+        {
+            if (order == (int)SpriteOrder.Effects) AddCanvases(pixelHeight);
+            Quads.AddRange(CollectionsMarshal.AsSpan(sprites[order]));
+            sprites[order].Clear();
+        }
+    }
+
+    void AddCanvases(int pixelHeight)
+    {
+        foreach (var canvas in Canvas.BackToFront())
+        {
+            if (!canvases.Contains(canvas)) continue;
+            var pose = canvas.Node.LocalToWorld;
+            float distance = Math.Max(View.Project(pose.Translation).Z, Viewpoint.Near);
+            float sharpness = pose.AxisY.Length() * pixelHeight / (2 * View.Slope.Y * distance);
+            // In powers of two, or a moving camera would have everything repainted in every frame.
+            flat.PixelsPerUnit = MathF.Pow(2, MathF.Ceiling(MathF.Log2(Math.Clamp(sharpness * 0.9f, 0.25f, 2))));
+            flat.Add(canvas);
+        }
     }
 
     void Visit(SceneObject current, in Matrix4x4 parentPose)
     {
         if (!current.ActiveInHierarchy || current.Get<Showcase>() is not null) return;
+        var canvas = current.Get<Canvas>();
+        if (canvas is { RenderMode: RenderMode.Screen }) return;
+
         var pose = current.Node.LocalMatrix * parentPose;
         var outer = outline;
         if (current.Get<Outline>() is { Enabled: true } own) outline = own;
         if ((Camera.CullingMask >> current.Layer & 1) != 0)
         {
+            if (canvas is not null) canvases.Add(canvas);
             for (int i = 0; i < current.Components.Count; i++)
                 if (current.Components[i] is Visual { Enabled: true } visual) visual.Draw(this, pose);
         }

@@ -32,12 +32,14 @@ public sealed class DrawList
 
     /// <summary>Draws a sprite, or a solid box, over a rectangle of the current object.</summary>
     /// <param name="part">Draws only what falls in this rectangle.</param>
-    public void Draw(Sprite? sprite, Rect rect, Color color, bool additive = false, Rect? part = null, Rect? uv = null)
+    /// <param name="paintSize">Paints the sprite at this size and stretches the result.</param>
+    public void Draw(Sprite? sprite, Rect rect, Color color, bool additive = false, Rect? part = null, Rect? uv = null, Vector2? paintSize = null)
     {
         if (rect.IsEmpty || color.A <= 0) return;
-        var raster = sprite is null ? Solid : Raster.Of(sprite, sprite.Repeats ? sprite.Size : rect.Size, PixelsPerUnit);
-        var whole = new Rect(rect.Min - raster.Bleed, rect.Size + raster.Bleed * 2);
-        if (snapsToPixels && sprite is { Repeats: false } && IsOnlyMoved(Matrix))
+        var raster = sprite is null ? Solid : Raster.Of(sprite, sprite.Repeats ? sprite.Size : paintSize ?? rect.Size, PixelsPerUnit);
+        var bleed = raster.Bleed * (rect.Size / paintSize ?? Vector2.One);
+        var whole = new Rect(rect.Min - bleed, rect.Size + bleed * 2);
+        if (snapsToPixels && paintSize is null && sprite is { Repeats: false } && IsOnlyMoved(Matrix))
         {
             var offset = Matrix.Translation.XY;
             var corner = Vector2.Round((whole.Min + offset) * PixelsPerUnit) / PixelsPerUnit - offset;

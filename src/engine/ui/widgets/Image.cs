@@ -3,6 +3,9 @@ namespace Tavrin.Engine;
 /// <summary>Shows a sprite, or a solid box when it has none, whole or partly filled.</summary>
 public sealed class Image : Graphic
 {
+    // An animated size is painted in steps this large, not anew in every frame.
+    const float PaintStep = 32;
+
     public Sprite? Sprite { get; set; }
 
     /// <summary>Shown instead of <see cref="Sprite"/> while set; buttons use it for their states.</summary>
@@ -13,6 +16,9 @@ public sealed class Image : Graphic
 
     /// <summary>The part of the sprite shown; beyond 0 to 1 a repeating sprite tiles.</summary>
     public Rect UvRect { get; set; } = Rect.Unit;
+
+    /// <summary>Below 1 the sprite is painted smaller and stretched, which thickens the borders of a shaped one.</summary>
+    public float PixelsPerUnitMultiplier { get; set; } = 1;
 
     public FillMethod FillMethod { get; set; }
     public float FillAmount { get; set => field = float.IsNaN(value) ? 0 : Maths.Clamp01(value); } = 1;
@@ -40,7 +46,8 @@ public sealed class Image : Graphic
                 case FillMethod.Radial: list.Clip = new Clip(rect.Grow(sprite?.Bleed ?? 0).Transform(list.Matrix), 0, FillAmount); break;
             }
         }
-        list.Draw(sprite, rect, Color, Additive, part, UvRect);
+        var steps = Vector2.Max(Vector2.One, Vector2.Round(rect.Size * (PixelsPerUnitMultiplier / PaintStep)));
+        list.Draw(sprite, rect, Color, Additive, part, UvRect, PixelsPerUnitMultiplier == 1 ? null : steps * PaintStep);
     }
 
     static void ClipToPill(DrawList list, Rect pill)

@@ -1,0 +1,81 @@
+using Silk.NET.OpenGL;
+
+namespace Pelko.Desktop;
+
+/// <summary>Draws everything in 3D: the showcases into their sprites, then the main camera's view into the window.</summary>
+sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDisposable
+{
+    // The interface samples a showcase between its pixels, which halves it.
+    const int ShowcaseSupersampling = 2;
+
+    readonly WorldFrame frame = new();
+    readonly SolidPass solids = new(gl, textures);
+    readonly CompositePass composite = new(gl, textures);
+    readonly Supersampling supersampling = new();
+    readonly Dictionary<Showcase, (RenderTarget Target, int Revision)> showcases = [];
+    RenderTarget? scene;
+
+    /// <summary>Leaves the window as the target, filled with the view or, without a camera, with the surround.</summary>
+    public void Draw(Viewport viewport, Color surround)
+    {
+        for (int i = 0; i < Showcase.Active.Count; i++) DrawShowcase(Showcase.Active[i], viewport.PixelsPerUnit);
+        var camera = Camera.Main;
+        if (camera is not null)
+        {
+            int factor = supersampling.FactorFor(viewport);
+            scene = RenderTarget.Fit(scene, gl, viewport.Width * factor, viewport.Height * factor);
+            frame.Gather(camera, scene.Height);
+            DrawFrame(scene, frame.View.ProjectionMatrix);
+        }
+
+        gl.BindFramebuffer(GLEnum.Framebuffer, 0);
+        gl.ClearColor(surround.R, surround.G, surround.B, 1);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        if (camera is not null) composite.Draw(frame, scene!);
+    }
+
+    public void EndFrame()
+    {
+        supersampling.Record(Time.UnscaledDelta);
+        solids.EndFrame();
+        foreach (var (showcase, (target, _)) in showcases)
+        {
+            if (!showcase.IsDestroyed) continue;
+            showcases.Remove(showcase);
+            textures.Rendered.Remove(showcase.Sprite);
+            target.Dispose();
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var (target, _) in showcases.Values) target.Dispose();
+        scene?.Dispose();
+        solids.Dispose();
+        composite.Dispose();
+    }
+
+    void DrawShowcase(Showcase showcase, float pixelsPerUnit)
+    {
+        var size = Raster.Of(showcase.Sprite, showcase.Sprite.Size, pixelsPerUnit);
+        showcases.TryGetValue(showcase, out var last);
+        var target = RenderTarget.Fit(last.Target, gl, size.Width * ShowcaseSupersampling, size.Height * ShowcaseSupersampling);
+        if (!showcase.IsLive && last == (target, showcase.Revision)) return;
+        showcases[showcase] = (target, showcase.Revision);
+        textures.Rendered[showcase.Sprite] = target.Texture;
+        frame.Gather(showcase, target.Height);
+        // Upside down, because a texture's first row is the top of its picture.
+        DrawFrame(target, frame.View.ProjectionMatrix * Matrix4x4.CreateScale(1, -1, 1));
+    }
+
+    void DrawFrame(RenderTarget target, in Matrix4x4 projection)
+    {
+        target.Begin();
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Lequal);
+        solids.Draw(frame, projection);
+        quads.Draw(frame.Quads, frame.View.ViewMatrix * projection);
+        gl.Disable(EnableCap.DepthTest);
+    }
+}

@@ -11,6 +11,7 @@ public sealed class Renderer : IDisposable
     readonly GL gl;
     readonly TextureCache textures;
     readonly QuadBatch quads;
+    readonly WorldRenderer world;
     readonly DrawList interfaceList = new();
 
     public Renderer(GameWindow window)
@@ -18,12 +19,14 @@ public sealed class Renderer : IDisposable
         (this.window, gl) = (window, window.Gl);
         textures = new TextureCache(gl);
         quads = new QuadBatch(gl, textures);
+        world = new WorldRenderer(gl, textures, quads);
     }
 
     public void Present()
     {
         Draw(window.Viewport);
         window.Swap();
+        world.EndFrame();
         textures.EndFrame();
     }
 
@@ -41,6 +44,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        world.Dispose();
         quads.Dispose();
         textures.Dispose();
     }
@@ -51,9 +55,7 @@ public sealed class Renderer : IDisposable
         interfaceList.PixelsPerUnit = viewport.PixelsPerUnit;
         interfaceList.AddScreenCanvases();
 
-        gl.ClearColor(Palette.Night.R, Palette.Night.G, Palette.Night.B, 1);
-        gl.Clear(ClearBufferMask.ColorBufferBit);
-        gl.Viewport(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+        world.Draw(viewport, Palette.Night);
         quads.Draw(interfaceList.Quads, ScreenToClip);
     }
 }

@@ -27,6 +27,8 @@ sealed class ShaderProgram : IDisposable
     public void Set(string name, Vector4 value) => gl.Uniform4(Location(name), value);
     public void Set(string name, in Matrix4x4 value) => gl.UniformMatrix4(Location(name), 1, false, in value.M11);
 
+    public void SetSampler(string name, int textureUnit) => gl.Uniform1(Location(name), textureUnit);
+
     public void Dispose() => gl.DeleteProgram(handle);
 
     int Location(string name) => locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);

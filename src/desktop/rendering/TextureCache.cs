@@ -14,15 +14,23 @@ sealed class TextureCache(GL gl) : IDisposable
     long bytes;
     int frame;
 
+    /// <summary>The textures of the sprites that are drawn rather than painted. Whoever draws them owns them.</summary>
+    public Dictionary<Sprite, uint> Rendered { get; } = [];
+
     /// <summary>Announces a raster that this frame will bind, so that all the missing ones are painted side by side.</summary>
     public void Want(in Raster raster)
     {
-        if (!entries.ContainsKey(raster)) wanted.Add(raster);
+        if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite)) wanted.Add(raster);
     }
 
     /// <summary>Binds the raster's texture, whose first row is the picture's top.</summary>
     public void Bind(in Raster raster)
     {
+        if (Rendered.TryGetValue(raster.Sprite, out uint rendered))
+        {
+            gl.BindTexture(TextureTarget.Texture2D, rendered);
+            return;
+        }
         Want(raster);
         if (wanted.Count > 0) PaintWanted();
         var entry = entries[raster];
@@ -59,21 +67,23 @@ sealed class TextureCache(GL gl) : IDisposable
         for (int i = 0; i < rasters.Length; i++)
         {
             using var bitmap = bitmaps[i];
-            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i].Sprite.Repeats)) { LastFrame = frame };
+            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = frame };
             bytes += SizeOf(rasters[i]);
         }
     }
 
-    uint Upload(SKBitmap bitmap, bool repeats)
+    uint Upload(SKBitmap bitmap, in Raster raster)
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
         gl.TexImage2D<byte>(
             TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        int wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        if (raster.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        int shrink = (int)(raster.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
+        int wrap = (int)(raster.Sprite.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, wrap);
-        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
+        gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, shrink);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         return handle;
     }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Tavrin.Utilities;
 
 namespace Pelko;
 
@@ -10,6 +11,9 @@ public static class PelkoApp
         Host.Start(options);
         AudioController.Register(SoundCatalogue.Create());
         BeforeSplashScreen();
+        MainThreadUtil.Install();
+        Scenes.Register(FirstScene.Name, FirstScene.Template);
+        Scenes.Load(FirstScene.Name);
     }
 
     static void BeforeSplashScreen()

@@ -1,0 +1,61 @@
+using Tavrin.Navigation;
+
+namespace Pelko;
+
+/// <summary>A screen of the game. It outlives scenes, and loads its own anew each time it is entered.</summary>
+public class BaseScreenView : ScreenView
+{
+    [Scene] internal string sceneName = "";
+    internal SceneLoadMode sceneMode = SceneLoadMode.Single;
+    internal Transition? sceneTransition;
+
+    public static BaseScreenView? CurrentScreenView { get; private set; }
+
+    /// <summary>Draws the curtain, and calls back once it is closed.</summary>
+    public void ShowSceneTransition(Action? onTransitionComplete = null)
+    {
+        if (sceneTransition is null) return;
+        sceneTransition.SceneObject.SetActive(true);
+        sceneTransition.PlayIn();
+        if (onTransitionComplete is not null) StartRoutine(CallAfter(sceneTransition.In.Delay + sceneTransition.In.Duration, onTransitionComplete));
+    }
+
+    public void HideSceneTransition()
+    {
+        if (sceneTransition is { SceneObject.ActiveSelf: true }) sceneTransition.PlayOut();
+    }
+
+    protected override void OnCreated() => SceneObject.KeepAcrossScenes();
+
+    protected override void OnEnter()
+    {
+        CurrentScreenView = this;
+        base.OnEnter();
+        if (sceneName != "") StartRoutine(LoadScene());
+    }
+
+    protected override void OnExit()
+    {
+        base.OnExit();
+        if (sceneName != "" && sceneMode == SceneLoadMode.Additive) Scenes.Unload(sceneName);
+    }
+
+    protected virtual void OnSceneLoaded() { }
+
+    static IEnumerable<Wait> CallAfter(float seconds, Action callback)
+    {
+        yield return Wait.Seconds(seconds);
+        callback();
+    }
+
+    IEnumerable<Wait> LoadScene()
+    {
+        sceneTransition?.SceneObject.SetActive(true);
+        sceneTransition?.PrepareOut();
+        yield return Wait.NextFrame;
+
+        var load = Scenes.LoadAsync(sceneName, sceneMode);
+        while (!load.IsDone) yield return Wait.NextFrame;
+        OnSceneLoaded();
+    }
+}

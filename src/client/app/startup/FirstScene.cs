@@ -1,0 +1,10 @@
+namespace Pelko;
+
+/// <summary>The scene that the game starts in. It carries the managers that then outlive it.</summary>
+static class FirstScene
+{
+    public const string Name = "Boot";
+
+    public static SceneObject Template() => new SceneObject(Name).Holding(
+        new SceneObject("NavigationManager").With(Views.CreateNavigation()));
+}

@@ -31,6 +31,7 @@ public sealed class CommonPopupTests
     public void EachCommonPopupShowsItsTextsAndClosesWithItsResult() => Sandbox.Run(game =>
     {
         List<string> results = [], sounds = [];
+        AudioController.Register(SoundCatalogue.Create());
         AudioController.SoundStarted += sounds.Add;
 
         var question = Create<YesNoPopupView>(results);

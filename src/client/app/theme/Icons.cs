@@ -7,7 +7,7 @@ public static class Icons
 {
     public static Sprite Check { get; } = Draw(pen => pen.IconStroke("M-30 2L-9 24L31-22", 20));
     public static Sprite Cross { get; } = Draw(pen => pen.IconStroke("M-23-23L23 23M23-23L-23 23", 20));
-    public static Sprite ChevronDown { get; } = Draw(pen => pen.IconStroke("M-26-12L0 16L26-12", 18));
+    public static Sprite ChevronDown { get; } = Draw(pen => pen.Line(Shape.Svg("M-28-13L0 15L28-13"), Tone.Grape.Base, 16));
     public static Sprite Back { get; } = Draw(pen => pen.IconStroke("M12-28L-16 0L12 28", 20));
     public static Sprite Home { get; } = Draw(pen => pen.IconSolid("M0-38L42 0H30V36H10V10H-10V36H-30V0H-42Z", Tone.Paper));
     public static Sprite Star { get; } = Draw(pen => pen.Inked(Shape.Star(0, 3, 42, 21), Tone.Gold.Face(-40, 40), 6, 3));

@@ -7,7 +7,7 @@ public static class TextStyles
 {
     public static TextStyle Question { get; } = new(56, Well);
     public static TextStyle Heading { get; } = new(48, Well);
-    public static TextStyle Body { get; } = new(42, Well) { Font = Font.SemiBold, LineHeight = 1.32f };
+    public static TextStyle Body { get; } = new(44, Well) { Font = Font.SemiBold, LineHeight = 1.32f };
     public static TextStyle Caption { get; } = new(28, Toffee) { Tracking = 0.08f };
     public static TextStyle Problem { get; } = new(34, Tone.Cherry.Lip);
 
@@ -15,7 +15,7 @@ public static class TextStyles
     public static TextStyle BodyOnDark { get; } = new(40, White);
 
     public static TextStyle CaptionOnDark { get; } = Caption.Coloured(Lilac);
-    public static TextStyle Button { get; } = Title(56);
+    public static TextStyle Button { get; } = Title(60);
     public static TextStyle Logo { get; } = Headline(168, Tone.Gold, arch: 1100, wobble: 3);
 
     /// <summary>Outlined lettering. A label's colour, or a colour tag, replaces the tone.</summary>

@@ -1,5 +1,5 @@
 using static Pelko.PoseClip;
-using static Pelko.Poses;
+using static Pelko.KeyPoses;
 
 namespace Pelko;
 

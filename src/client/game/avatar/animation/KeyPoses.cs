@@ -1,7 +1,7 @@
 namespace Pelko;
 
 /// <summary>The poses that several clips pass through.</summary>
-static class Poses
+static class KeyPoses
 {
     public static readonly BodyPose Stand = new();
 

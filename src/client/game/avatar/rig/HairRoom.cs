@@ -1,0 +1,4 @@
+namespace Pelko;
+
+/// <summary>How much room headwear leaves the hair.</summary>
+enum HairRoom { Free, Flat, Covered }

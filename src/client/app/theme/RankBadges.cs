@@ -26,7 +26,7 @@ public static class RankBadges
 
     static Sprite Badge(int rank, Tone metal, Tone gem) => Sprite.Painted(Width, Height, pen => pen.Move(Width / 2, 112, () =>
     {
-        foreach (int side in Geometry.Sides) pen.Move(0, 0, () => PaintWing(pen, metal, feathers: Math.Min(3, (rank + 1) / 2)), stretchX: side);
+        pen.Mirrored(() => PaintWing(pen, metal, feathers: Math.Min(3, (rank + 1) / 2)));
         if (rank >= FirstAllStars) pen.Inked(Shape.Svg("M-30-50L-38-88L-17-74L0-98L17-74L38-88L30-50Z"), Tone.Gold.Face(-98, -56), 5, 2);
         pen.Inked(Shield, metal.Solid(-60, 80), 6, 2);
         pen.Move(0, 0, () => PaintGem(pen, metal, gem), 0.76f);

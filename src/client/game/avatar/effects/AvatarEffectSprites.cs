@@ -12,19 +12,17 @@ static class AvatarEffectSprites
     public static readonly Sprite Pillar = Centred(72, 128, pen => pen.Fill(Box(-25, -60, 50, 116, 12),
         Brush.Vertical(-60, 56, Palette.White.WithAlpha(0), Palette.White.WithAlpha(0.6f), Palette.White), blur: 4));
 
-    public static readonly Sprite Star = Centred(96, 96, pen => pen.Inked(Shape.Star(0, 3, 38, 19), Tone.Gold.Face(-30, 36), 5, 3));
-
     public static readonly Sprite Shard = Centred(40, 96, pen => pen.Inked(Svg("M-11-40H11L0 38Z"), Palette.White, 4));
 
     public static readonly Sprite Impact = Centred(256, 256, pen =>
     {
-        pen.Inked(Shape.Star(0, 0, 118, 54, 9), Brush.Radial(0, 0, 118, Tone.Gold.Light, Tone.Gold.Light, Tone.Mango.Base), 6);
-        pen.Fill(Shape.Star(0, 0, 72, 34, 9), Palette.White);
+        pen.Inked(Star(0, 0, 118, 54, 9), Brush.Radial(0, 0, 118, Tone.Gold.Light, Tone.Gold.Light, Tone.Mango.Base), 6);
+        pen.Fill(Star(0, 0, 72, 34, 9), Palette.White);
     });
 
     public static readonly Sprite KnockOut = Centred(400, 280, pen =>
     {
-        pen.Move(0, 0, () => pen.Inked(Shape.Star(0, 0, 128, 92, 12), Tone.Cherry.Solid(-128, 160), 6, 2), stretchX: 1.42f);
+        pen.Move(0, 0, () => pen.Inked(Star(0, 0, 128, 92, 12), Tone.Cherry.Solid(-128, 160), 6, 2), stretchX: 1.42f);
         pen.Title("KO!", 0, -4, 124, Tone.Gold);
     });
 
@@ -40,9 +38,9 @@ static class AvatarEffectSprites
     public static readonly Sprite Cloud = Centred(208, 128, pen => pen.Inked(
         Box(-92, -4, 184, 56, 28).Union(Oval(-40, -6, 34)).Union(Oval(20, -12, 44)), Tone.Slate.Solid(-56, 56)));
 
-    public static readonly Sprite Right = Disc(Tone.Lime, pen => Mark(pen, "M-24 2L-7 19L25-17"));
+    public static readonly Sprite Right = Disc(Tone.Lime, pen => pen.Stamp(Icons.Check, 0, 0, 0.8f));
 
-    public static readonly Sprite Wrong = Disc(Tone.Cherry, pen => Mark(pen, "M-18-18L18 18M18-18L-18 18"));
+    public static readonly Sprite Wrong = Disc(Tone.Cherry, pen => pen.Stamp(Icons.Cross, 0, 0, 0.8f));
 
     public static readonly Sprite Smiley = Disc(Tone.Gold, pen =>
     {
@@ -75,10 +73,4 @@ static class AvatarEffectSprites
         pen.Inked(Oval(0, 0, 55), tone.Solid(-55, 90));
         paint(pen);
     });
-
-    static void Mark(Pen pen, string stroke)
-    {
-        pen.Line(Svg(stroke), Palette.Ink, 25);
-        pen.Line(Svg(stroke), Palette.White, 15);
-    }
 }

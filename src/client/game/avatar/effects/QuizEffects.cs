@@ -13,7 +13,7 @@ static class QuizEffects
     public static SceneObject Buzzer() => OneShot("Buzzer", InView(
         Layer(Flash(Tone.Gold.Light, 2.2f) with { Delay = 0.1f }, 0.1f, 0.5f),
         Layer(Shockwave(Palette.White, 1.7f, 0.32f) with { Delay = 0.1f }, 0.1f, 0.5f),
-        Layer(Scatter(AvatarEffectSprites.Star, 7, 5.5f, 0.36f) with { Delay = 0.1f, Cone = 85 }, 0.1f, 0.5f)));
+        Layer(Scatter(Icons.Star, 7, 5.5f, 0.36f) with { Delay = 0.1f, Cone = 85 }, 0.1f, 0.5f)));
 
     public static SceneObject LightAura() => OneShot("Light Aura", InView(
         Layer(Pillar(Tone.Gold.Base, 1.1f), 1.7f, -0.7f),
@@ -49,7 +49,7 @@ static class QuizEffects
 
     public static SceneObject Disappear() => OneShot("Disappear", InView(
         Layer(Scatter(EffectSprites.Puff, 12, 7, 2.1f), z: 1.2f),
-        Layer(Scatter(AvatarEffectSprites.Star, 6, 11, 0.7f), z: 1.4f)));
+        Layer(Scatter(Icons.Star, 6, 11, 0.7f), z: 1.4f)));
 
     public static SceneObject Emote(Sprite icon) => OneShot("Emote", InView(
         Layer(Single(icon, 0.8f, 1.2f) with { Speed = 1.2f, Drag = 3, Angle = -10, Spin = 18 }, z: 0.7f),

@@ -28,13 +28,15 @@ public sealed class AvatarPortrait : Component
     {
         portrait = new AvatarPortrait();
         float inner = diameter * (1 - Rim * 1.5f);
-        var studio = new SceneObject("Studio").With(out portrait.showcase, new Showcase(inner, inner) { IsLive = false, IsRound = true }).Holding(
+        var studio = new SceneObject("Studio").With(out portrait.showcase, new Showcase(inner, inner) { IsLive = false }).Holding(
             new Camera { FieldOfView = 10.5f }.Looking(V(0, 1.7f, 9), V(0, 1.5f, 0)),
             CharacterTemplate.Create(portrait.Avatar, Still, AvatarCatalogue.CloseUp).Turned(0, yaw, 0).As(out portrait.face));
         portrait.face.Blinks = false;
         portrait.Avatar.Builder.OnBuildComplete += portrait.showcase.Refresh;
-        return Ui.Box("Portrait", Ui.Image(Ground(ground)).Size(inner), Ui.Image(portrait.showcase.Sprite), Ui.Image(Frame).Size(diameter), studio)
-            .Size(diameter).With(portrait);
+        return Ui.Box("Portrait",
+            Ui.Image(Ground(ground)).Size(inner).With(new Mask { CornerRadius = inner / 2 }).Holding(Ui.Image(portrait.showcase.Sprite)),
+            Ui.Image(Frame).Size(diameter),
+            studio).Size(diameter).With(portrait);
     }
 
     public void Show(string? avatarString) => Avatar.Builder.Load(avatarString);

@@ -3,7 +3,7 @@ namespace Pelko;
 /// <summary>The sprites that lights and particles share. The white ones are meant to be tinted.</summary>
 public static class EffectSprites
 {
-    const string Tongue = "M100 512C70 470 58 420 44 370C28 318 10 286 24 226C32 250 42 258 50 260C34 200 44 160 70 118"
+    const string TonguePath = "M100 512C70 470 58 420 44 370C28 318 10 286 24 226C32 250 42 258 50 260C34 200 44 160 70 118"
         + "C70 146 78 160 86 164C84 110 96 60 128 14C122 70 148 100 152 160C162 152 168 138 168 122"
         + "C192 176 176 220 166 256C176 252 182 244 186 234C188 300 164 340 152 386C140 430 128 476 100 512Z";
 
@@ -36,19 +36,27 @@ public static class EffectSprites
         pen.Fill(cloud, Brush.Vertical(30, 124, Color.White, Tone.Paper.Base, Palette.Lilac), blur: 1.5f);
     });
 
-    public static Sprite Flame { get; } = Sprite.Painted(200, 520, PaintFlame);
-    public static Sprite MirroredFlame { get; } = Sprite.Painted(200, 520, pen => pen.Move(200, 0, () => PaintFlame(pen), stretchX: -1));
+    /// <summary>The colours of a flame's layers, outermost first and each from tip to root, with their share of its height.</summary>
+    public static IReadOnlyList<(float Share, Color[] Colors)> FlameLayers { get; } =
+    [
+        (1, [0xFF4A3A, 0xFF7A1F, 0xFFA51F]),
+        (0.76f, [0xFF9F1F, 0xFFC22E, 0xFFDD45]),
+        (0.5f, [Tone.Gold.Light, Palette.Bulb, Color.White]),
+    ];
+
+    public static Sprite Flame { get; } = WholeFlame(1);
+    public static Sprite MirroredFlame { get; } = WholeFlame(-1);
+
+    /// <summary>One layer of a flame, mirrored when <paramref name="side"/> is -1.</summary>
+    public static Sprite Tongue(int side, Color[] colors) => Sprite.Painted(200, 520, pen => PaintTongue(pen, 1, side, colors));
 
     static Color White(float alpha) => Color.White.WithAlpha(alpha);
 
-    static void PaintFlame(Pen pen)
+    static Sprite WholeFlame(int side) => Sprite.Painted(200, 520, pen =>
     {
-        var tongue = Shape.Svg(Tongue);
-        pen.Fill(tongue, Brush.Vertical(0, 520, 0xFF5A3A, 0xFF7A1F, 0xFFA51F));
-        Core(0.76f, -1, 0xFF9F1F, 0xFFDD45);
-        Core(0.5f, 1, Tone.Gold.Light, Color.White);
+        foreach (var (i, layer) in FlameLayers.Index()) PaintTongue(pen, layer.Share, i % 2 == 0 ? side : -side, layer.Colors);
+    });
 
-        void Core(float scale, float mirror, Color top, Color bottom) => pen.Move(100, 512,
-            () => pen.Move(-100, -512, () => pen.Fill(tongue, Brush.Vertical(0, 460, top, bottom), blur: 1.5f)), scale, stretchX: mirror);
-    }
+    static void PaintTongue(Pen pen, float scale, int side, Color[] colors) => pen.Move(100, 512,
+        () => pen.Move(-100, -512, () => pen.Fill(Shape.Svg(TonguePath), Brush.Vertical(0, 480, colors), blur: 1)), scale, stretchX: side);
 }

@@ -103,7 +103,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
             if (solid.Outline is not { Mode: not OutlineMode.OutlineVisible and var mode }) continue;
             bool isFilled = mode is OutlineMode.OutlineAndSilhouette or OutlineMode.SilhouetteOnly;
             gl.StencilOp(StencilOp.Keep, isFilled ? StencilOp.Keep : StencilOp.Replace, StencilOp.Replace);
-            DrawHull(solid, 0, -frame.Camera.InkWidth);
+            DrawHull(solid, frame.Camera.InkWidth, -frame.Camera.InkWidth);
         }
 
         gl.ColorMask(true, true, true, true);

@@ -50,6 +50,7 @@ public class BaseScreenView : ScreenView
 
     IEnumerable<Wait> LoadScene()
     {
+        LoaderView.Instance?.Hide();
         sceneTransition?.SceneObject.SetActive(true);
         sceneTransition?.PrepareOut();
         yield return Wait.NextFrame;

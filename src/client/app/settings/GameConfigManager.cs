@@ -28,6 +28,8 @@ public sealed class GameConfigManager
         [GameModeName.AllStars] = GameRank.Champion,
     };
 
+    public bool IsModeUnlocked(GameModeName mode) => IsModeUnlocked(mode, UserManager.Instance.XpLevel.Rank);
+
     public bool IsModeUnlocked(GameModeName mode, GameRank rank)
     {
         if (GameRankByGameMode.TryGetValue(mode, out var required)) return required <= rank;

@@ -1,3 +1,5 @@
+using Tavrin.Navigation;
+
 namespace Pelko;
 
 /// <summary>The scene that the game starts in. It carries the managers that then outlive it.</summary>
@@ -6,5 +8,7 @@ static class FirstScene
     public const string Name = "Boot";
 
     public static SceneObject Template() => new SceneObject(Name).Holding(
-        new SceneObject("NavigationManager").With(Views.CreateNavigation()));
+        new SceneObject("NavigationManager").With(Views.CreateNavigation()),
+        LoaderView.Template(),
+        new SceneObject("ScreenLoader").With(new ScreenLoader { ScreenToLoad = Views.Loading }));
 }

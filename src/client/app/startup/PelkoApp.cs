@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.Utilities;
 
 namespace Pelko;
@@ -10,14 +9,16 @@ public static class PelkoApp
     {
         Host.Start(options);
         AudioController.Register(SoundCatalogue.Create());
-        BeforeSplashScreen();
+        BeforeSplashScreen.FixCulture();
+        AppManager.Initialize();
         MainThreadUtil.Install();
-        Scenes.Register(FirstScene.Name, FirstScene.Template);
+        Views.RegisterScenes();
         Scenes.Load(FirstScene.Name);
+        AfterFirstSceneLoaded();
     }
 
-    static void BeforeSplashScreen()
+    static void AfterFirstSceneLoaded()
     {
-        CultureInfo.CurrentCulture = CultureInfo.InvariantCulture;
+        SettingsManager.Init();
     }
 }

@@ -5,10 +5,25 @@ namespace Pelko;
 /// <summary>Every screen, scene and popup of the game.</summary>
 static class Views
 {
+    static readonly ScreenData Home = new("Home", HomeScreenView.Template) { Recyclable = true };
+
+    public static ScreenData Loading { get; } = new("Loading", () => LoadingScreenView.Template(nextScreen: Home));
+
+    public static void RegisterScenes()
+    {
+        Scenes.Register(FirstScene.Name, FirstScene.Template);
+        Scenes.Register(LoadingScreenView.SceneName, LoadingScreenView.Scene);
+        Scenes.Register(HomeScreenView.SceneName, HomeScreenView.Scene);
+    }
+
     public static NavigationManager CreateNavigation() => new()
     {
-        HomeScreen = new ScreenData("Home", null),
-        Screens = [],
+        HomeScreen = Home,
+        Screens =
+        [
+            Loading,
+            Home,
+        ],
         // The common popups are not recyclable: a kept one, created again by its own close listener, would lose its new listeners.
         Popups =
         [
@@ -17,6 +32,8 @@ static class Views
             new PopupData<YesNoPopupView>("yes_no", YesNoPopupView.Template),
             new PopupData<InputPopupView>("input", InputPopupView.Template),
             new PopupData<MoreTokenPopupView>("more_tokens", MoreTokenPopupView.Template),
+            new PopupData<CguPopupView>("cgu", CguPopupView.Template),
+            new PopupData<LanguageCountryPopupView>("language_country", LanguageCountryPopupView.Template),
         ],
     };
 }

@@ -18,6 +18,7 @@ public partial class ConsentManager
 
     protected virtual void OpenWebViewUrl(Uri uri)
     {
+        if (loader is null or { IsDestroyed: true }) loader = Scenes.Instantiate(ConsentLoader.Template());
     }
 
     protected virtual void OnConsentWebviewIsClosed() => AskConsentToServer();

@@ -4,6 +4,7 @@ namespace Tavrin.Engine;
 public sealed class Dropdown(Label caption, Func<Dropdown, SceneObject> listTemplate) : Component
 {
     SceneObject? list;
+    int selected;
 
     public event Action<int>? OnValueChanged;
 
@@ -11,20 +12,20 @@ public sealed class Dropdown(Label caption, Func<Dropdown, SceneObject> listTemp
 
     public int Value
     {
-        get;
+        get => selected;
         set
         {
-            int before = field;
-            field = Math.Max(0, Math.Min(value, Options.Count - 1));
-            caption.Text = field < Options.Count ? Options[field] : "";
-            if (field != before) OnValueChanged?.Invoke(field);
+            int before = selected;
+            Select(value);
+            if (selected != before) OnValueChanged?.Invoke(selected);
         }
     }
 
-    public void SetOptions(IEnumerable<string> options)
+    /// <summary>Replaces the options and selects one, without raising <see cref="OnValueChanged"/>.</summary>
+    public void SetOptions(IEnumerable<string> options, int selected = 0)
     {
         Options = [.. options];
-        Value = Value;
+        Select(selected);
     }
 
     public void Open() => list ??= Scenes.Instantiate(listTemplate(this), Node);
@@ -46,5 +47,11 @@ public sealed class Dropdown(Label caption, Func<Dropdown, SceneObject> listTemp
     protected override void OnFrame()
     {
         if (list is not null && Input.Take(Key.Escape)) Close();
+    }
+
+    void Select(int index)
+    {
+        selected = Math.Max(0, Math.Min(index, Options.Count - 1));
+        caption.Text = selected < Options.Count ? Options[selected] : "";
     }
 }

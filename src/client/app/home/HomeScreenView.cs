@@ -1,0 +1,77 @@
+using Tavrin.Localization;
+using Tavrin.Navigation;
+using Tavrin.Utilities;
+
+namespace Pelko;
+
+/// <summary>The hub. At every visit it brings the player's data up to date and shows whatever is pending.</summary>
+public sealed partial class HomeScreenView : BaseScreenView
+{
+    static bool first_home_event_tracked;
+
+    LoadingQueue loadingQueue = null!;
+
+    public static HomeScreenView? Instance { get; private set; }
+
+    static UserManager User => UserManager.Instance;
+
+    public void PlayStandard()
+    {
+        if (User.Credits is { NbTokens: 0, NbMasters: 0, NbAllstars: 0 }) ShowPopup<MoreTokenPopupView>();
+        else LeaveFor("Game");
+    }
+
+    public void PlayeRace() => LeaveFor("Race");
+
+    public void OnMissionProgressDone() => CompleteStep();
+
+    public override void GoBack()
+    {
+        var popup = NavigationManager.Instance.CreatePopup<YesNoPopupView>()!;
+        popup.SetContent("text.quit.validation".Localize());
+        popup.OnResult += result =>
+        {
+            if (result == PopupResult.Yes) base.GoBack();
+        };
+        popup.Show();
+    }
+
+    protected override void OnEnter()
+    {
+        base.OnEnter();
+        Instance = this;
+    }
+
+    protected override void OnSceneLoaded()
+    {
+        HideSceneTransition();
+        UserActionManager.Instance.Activate();
+
+        var queue = loadingQueue = LoadingQueue.Create(SceneObject);
+        queue.DebugLogs = true;
+        queue.OnLoadingComplete += () => Log.Info("HomeScreenView - OnLoadingComplete()");
+        void AtOnce(string name, Action? work) => queue.AddItem(work, weight: 1, autoComplete: true, name);
+        void Awaited(string name, Action work) => queue.AddItem(work, weight: 1, autoComplete: false, name);
+
+        AtOnce("FirstHomeEvent", () => AppManager.TrackOnceOnFirstLaunch("first_home_event", ref first_home_event_tracked));
+        Awaited("GetConfig", () => AppManager.GetConfig(queue.SetItemComplete));
+        AtOnce("RefreshAds", null);
+        Awaited("RefreshUser", () => User.RefreshUser(null, queue.SetItemComplete));
+        Awaited("CheckLevelUp", CompleteStep);
+        Awaited("CheckRankUp", CompleteStep);
+        Awaited("CheckUserMessages", CheckUserMessages);
+        Awaited("DisplayAppRatePopup", () => AppRatePopupHandler.DisplayAppRatePopup(CompleteStep));
+        AtOnce("ShowQLVTutorials", null);
+        queue.StartLoading();
+    }
+
+    void LeaveFor(string screenName) => ShowSceneTransition(() => ShowScreen(screenName));
+
+    void CompleteStep() => loadingQueue.SetItemComplete();
+
+    void CheckUserMessages()
+    {
+        if (User.Messages.GetAndRemoveNextMessage() is { } message) AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
+        else CompleteStep();
+    }
+}

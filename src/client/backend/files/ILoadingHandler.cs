@@ -4,7 +4,7 @@ namespace Tavrin.Cache;
 public interface ILoadingHandler
 {
     /// <param name="data">A <see cref="Picture"/> or a string.</param>
-    void OnLoadingComplete(object data);
+    void OnLoadingComplete(object? data);
 
     void OnLoadingError(string error);
 }

@@ -1,5 +1,6 @@
 using Tavrin.Api;
 using Tavrin.Cache;
+using Tavrin.Consent;
 using Tavrin.RemoteConfig;
 using Tavrin.Tracker;
 using Tavrin.Utilities.Misc.ClassExtention;
@@ -154,6 +155,7 @@ public sealed partial class UserManager
         if (AppSettings.Debug) Log.Info("UserManager - Login() success userId=" + UserId);
         Preferences.SetString(userIdPrefKey, UserId);
         ProtectedStorage.SetString(authTokenPrefKey, AuthToken);
+        ConsentManager.Instance.RefreshToken(AuthToken);
         TrackerManager.TrackUserId(UserId);
         SendRemoteConfig();
         shouldConfirmGeozone = data.shouldConfirmGeozone;

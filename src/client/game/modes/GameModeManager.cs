@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrin.Api;
+using Tavrin.Navigation;
 using Tavrin.Tracker;
 using Tavrin.Utilities.Misc.ClassExtention;
 
@@ -34,6 +35,7 @@ public sealed class GameModeManager : IDataDispatcher
     {
         ClearCache();
         RefreshData();
+        NavigationManager.Instance.OnTick += OnTick;
     }
 
     public void OnTick() => RefreshData();

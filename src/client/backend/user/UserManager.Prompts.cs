@@ -1,0 +1,44 @@
+using Tavrin.Localization;
+using Tavrin.Navigation;
+using Tavrin.Tracker;
+
+namespace Pelko;
+
+public sealed partial class UserManager
+{
+    /// <summary>Asks for a nickname unless the player has one; calls back true when there is one.</summary>
+    public void RequestPseudo(Action<bool>? callback)
+    {
+        if (string.IsNullOrWhiteSpace(Profile.Pseudo)) EditPseudo(callback);
+        else callback?.Invoke(true);
+    }
+
+    public void EditPseudo(Action<bool>? callback)
+    {
+        var popup = NavigationManager.Instance.CreatePopup<InputPopupView>("enter_pseudo")!;
+        popup.SetContent("enterPseudoPopup.content".Localize());
+        popup.SetInputText(Profile.Pseudo);
+        popup.SetCheckers(new MinSizeChecker
+        {
+            MinSize = AppSettings.PseudoMinChar,
+            Error = "enterPseudoPopup.error.minSize".Localize(AppSettings.PseudoMinChar),
+        });
+        popup.SetContentType(ContentType.Alphanumeric);
+        popup.SetMaxChar(AppSettings.PseudoMaxChar);
+        popup.OnResultWithData += (result, data) =>
+        {
+            bool isAccepted = result == PopupResult.Ok && !string.IsNullOrWhiteSpace(data as string);
+            if (isAccepted) ChangePseudo(data as string);
+            callback?.Invoke(isAccepted);
+        };
+        popup.Show();
+    }
+
+    void ChangePseudo(string? pseudo)
+    {
+        if (pseudo != Profile.Pseudo) TrackerManager.TrackEvent("pseudo_updated");
+        Profile.SetPseudo(pseudo);
+        OnUserRefreshed?.Invoke();
+        UpdateUser();
+    }
+}

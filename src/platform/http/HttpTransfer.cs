@@ -75,7 +75,7 @@ sealed class HttpTransfer(HttpMethod method, HttpContent? content)
         int status = (int)response.StatusCode;
         var answer = status < 400
             ? new HttpAnswer(HttpResult.Success, status)
-            : new HttpAnswer(HttpResult.HttpError, status, $"HTTP/1.1 {status} {response.ReasonPhrase}".TrimEnd());
+            : new HttpAnswer(HttpResult.HttpError, status, $"HTTP error {status}");
         foreach (var (name, values) in response.Headers.NonValidated.Concat(response.Content.Headers.NonValidated))
             answer.Headers[name] = values.ToString();
         return answer with { Body = await response.Content.ReadAsByteArrayAsync(end) };

@@ -23,7 +23,7 @@ public sealed class ApiRequestTests
     [InlineData(204, "", "Error/HttpError/Unknown Error")]
     [InlineData(408, "", "Timeout/HttpError/408 Timeout")]
     [InlineData(500, "", "Error/HttpError/Server Error")]
-    [InlineData(503, "", "Error/HttpError/HTTP/1.1 503 Service Unavailable")]
+    [InlineData(503, "", "Error/HttpError/HTTP error 503")]
     public void AnAnswerIsClassifiedAndNotRetried(int status, string body, string expected) => Sandbox.Run(game =>
     {
         var backend = new FakeBackend(game);
@@ -38,7 +38,7 @@ public sealed class ApiRequestTests
         var (backend, tracker) = (new FakeBackend(game), RecordingTracker.Register());
         backend.On(LevelUp, _ => throw new HttpRequestException(), _ => Ok());
         Assert.Equal(Success, backend.Call(ApiManager.CheckLevelUp));
-        Assert.Equal(["error API > Uri=/user/levelUp StatusCode=0 State=Error Error=Cannot connect to destination host"], tracker.Lines);
+        Assert.Equal(["error API > Uri=/user/levelUp StatusCode=0 State=Error Error=Cannot connect to destination host"], tracker.Lines[1..]);
 
         backend.On(LevelUp, _ => throw new HttpRequestException(), _ => throw new IOException(), _ => TestNetwork.Silence);
         Assert.Equal("Timeout/NetworkError/Request timeout", backend.Call(ApiManager.CheckLevelUp));

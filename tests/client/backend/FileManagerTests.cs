@@ -53,7 +53,7 @@ public sealed class FileManagerTests
         Serve(game, "image/PNG");
         Assert.Equal($"Image bad format content-type=image/PNG, url={Url}", Load(game, Url));
         game.Network.Intercept = _ => FakeBackend.Status(404);
-        Assert.Equal("webRequestFailed_error=HTTP/1.1 404 Not Found_responseCode=404", Load(game, Url));
+        Assert.Equal("webRequestFailed_error=HTTP error 404_responseCode=404", Load(game, Url));
     });
 
     [Fact]

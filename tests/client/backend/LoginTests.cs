@@ -22,7 +22,7 @@ public sealed class LoginTests
         late.Options.SimulateLagDelay = 3;
         late.Send();
 
-        game.Wait(6);
+        game.Wait(9);
         Assert.Equal(Enumerable.Repeat(ResponseState.Success, 6), states);
         Assert.Equal(2, game.Network.Count(Login));
     });

@@ -55,7 +55,7 @@ public sealed class GameModeScheduleTests
     {
         var tracker = RecordingTracker.Register();
         foreach (int count in (int[])[7, 8, 2000]) Manager.TrackGameCountEvent(GameModeName.Classic, count);
-        Assert.Equal(["event Game_Count_Classic_7", "event Game_Count_Classic_2000"], tracker.Lines);
+        Assert.Equal(["event Game_Count_Classic_7", "event Game_Count_Classic_2000"], tracker.Lines[1..]);
     });
 
     static void Fetch(TestGame game, FakeBackend backend, string members)

@@ -1,3 +1,4 @@
+using Tavrin.Cache;
 using Tavrin.Utilities;
 
 namespace Pelko;
@@ -12,6 +13,7 @@ public static class PelkoApp
         BeforeSplashScreen.FixCulture();
         AppManager.Initialize();
         MainThreadUtil.Install();
+        CacheManager.CreateMonoObject();
         Views.RegisterScenes();
         Scenes.Load(FirstScene.Name);
         AfterFirstSceneLoaded();
@@ -20,5 +22,6 @@ public static class PelkoApp
     static void AfterFirstSceneLoaded()
     {
         SettingsManager.Init();
+        ApiManager.Install();
     }
 }

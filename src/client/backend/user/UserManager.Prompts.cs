@@ -6,6 +6,20 @@ namespace Pelko;
 
 public sealed partial class UserManager
 {
+    /// <summary>Lets the player confirm language and country if the last login asked for it, then calls back.</summary>
+    public void DisplayGeozoneConfirmation(Action? callback)
+    {
+        if (!shouldConfirmGeozone)
+        {
+            callback?.Invoke();
+            return;
+        }
+        shouldConfirmGeozone = false;
+        var popup = NavigationManager.Instance.CreatePopup<LanguageCountryPopupView>()!;
+        popup.OnClosed += callback;
+        popup.Show();
+    }
+
     /// <summary>Asks for a nickname unless the player has one; calls back true when there is one.</summary>
     public void RequestPseudo(Action<bool>? callback)
     {

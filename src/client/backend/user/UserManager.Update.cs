@@ -54,7 +54,7 @@ public sealed partial class UserManager
         if (response.State != ResponseState.Success)
         {
             NeedToUpdateServer = true;
-            isUpdating = false;
+            AppManager.DisplayErrorPopup(response.ErrorMessage, () => isUpdating = false, trackError: true);
             callback?.Invoke(false);
             return;
         }
@@ -62,7 +62,7 @@ public sealed partial class UserManager
         string? geoZoneId = response.GetData<ApiData.User.UserUpdateData>().geoZoneId;
         if (!string.IsNullOrWhiteSpace(geoZoneId) && geoZoneId != Profile.GeoZoneId)
         {
-            ApiManager.ClearGlobalCache();
+            AppManager.ClearGlobalCache();
             Profile.GeoZoneId = geoZoneId;
             Profile.SaveInCache();
         }

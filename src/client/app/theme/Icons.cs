@@ -13,6 +13,8 @@ public static class Icons
     public static Sprite Star { get; } = Draw(pen => pen.Inked(Shape.Star(0, 3, 42, 21), Tone.Gold.Face(-40, 40), 6, 3));
     public static Sprite Sparkle { get; } = Draw(pen => pen.Sparkle(0, 0, 46, White));
 
+    public static Sprite Info { get; } = Draw(pen => pen.IconStroke("M0-29V-28.9M0 3V30", 19));
+
     public static Sprite Replay { get; } = Draw(pen =>
     {
         var head = Shape.Svg("M38-38V-4H4Z");

@@ -92,6 +92,16 @@ public static class Surfaces
     public static Sprite Tag(Tone tone) =>
         toned.GetOrAdd((nameof(Tag), tone), _ => Sprite.Shaped((pen, size) => pen.Inked(Box(size, size.Y), tone.Solid(-size.Y * 0.3f, size.Y * 1.3f), 5), bleed: 6));
 
+    /// <summary>A lacquered disc that carries an icon.</summary>
+    public static Sprite Medallion(Tone tone) => toned.GetOrAdd((nameof(Medallion), tone), _ => Sprite.Painted(132, 140, pen =>
+    {
+        var (body, face) = (Shape.Box(0, 0, 132, 140, 66), Shape.Oval(66, 65, 66, 65));
+        pen.Shadow(body, drop: 10, blur: 8, strength: 0.42f);
+        pen.Inked(body, tone.Lip);
+        pen.Fill(face, tone.Face(0, 100));
+        pen.Clip(face, () => pen.Line(face, Brush.Vertical(0, 130, White.WithAlpha(0.75f), White.WithAlpha(0.1f)), 9));
+    }, bleed: 30));
+
     /// <summary>A lacquered button, or a tab.</summary>
     public static Sprite Button(Tone tone) => toned.GetOrAdd((nameof(Button), tone), _ => Lacquered(tone, sunk: 0));
 

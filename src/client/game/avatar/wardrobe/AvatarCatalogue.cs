@@ -73,7 +73,7 @@ public sealed class AvatarCatalogue
     }
 
     /// <summary>Light enough for a studio or a belt full of characters.</summary>
-    public static AvatarCatalogue Crowd { get; } = new(detail: 0.7f);
+    public static AvatarCatalogue Crowd { get; } = new(detail: 0.65f);
 
     /// <summary>For one or two characters that fill the screen.</summary>
     public static AvatarCatalogue CloseUp { get; } = new(detail: 1.4f);

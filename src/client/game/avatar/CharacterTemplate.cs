@@ -21,11 +21,12 @@ public static class CharacterTemplate
         (catalogue ?? AvatarCatalogue.Crowd).Equip(builder);
         builder.OnBuildComplete += () => FitHead(avatar, face);
 
-        var core = Skeleton(builder, animator);
+        var core = Skeleton(builder);
+        var model = new SceneObject("Model").With(animator).With(new StageGlance(animator, builder.headParent)).Holding(core, Shadow(core.Node));
         effects.headTransform = builder.headParent;
         return new SceneObject("Character")
             .Holding(
-                new SceneObject("Body").As(out avatar.Body).Holding(new SceneObject("Model").With(animator).Holding(core), Shadow(core.Node)),
+                new SceneObject("Body").As(out avatar.Body).Holding(model),
                 Joint("Bottom", out effects.BottomTransform),
                 Joint("Buzzer Anchor", out effects.BuzzerTransform).Placed(BuzzerPlace),
                 Joint("Above Head", out effects.AboveHeadTransform).Placed(0, 2.2f, 0),
@@ -37,13 +38,13 @@ public static class CharacterTemplate
             .With(avatar);
     }
 
-    static SceneObject Skeleton(AvatarBuilder builder, Animator animator) =>
+    static SceneObject Skeleton(AvatarBuilder builder) =>
         new SceneObject(Joints.Core).Placed(0, Joints.CoreHeight, 0).Holding(
             new SceneObject(Joints.Stance).Placed(0, -Joints.CoreHeight, 0).Holding(
                 Joint(Joints.Hips, out builder.bottomParent).Placed(0, Joints.HipHeight, 0).Holding(
                     Joint(Joints.Chest, out builder.topParent).Holding(
                         new SceneObject(Joints.Neck).Placed(0, Joints.NeckAboveHips, 0).Holding(
-                            Joint("Head Anchor", out builder.headParent).Placed(0, Joints.HeadAboveNeck, 0).With(new StageGlance(animator))))),
+                            Joint("Head Anchor", out builder.headParent).Placed(0, Joints.HeadAboveNeck, 0)))),
                 Limb(Joints.LeftHand, out builder.lhandParent, KeyPoses.Stand.Left, 1).Holding(new SceneObject(Joints.LeftGrip).With(new Grip())),
                 Limb(Joints.RightHand, out builder.rhandParent, KeyPoses.Stand.Right, -1).Holding(new SceneObject(Joints.RightGrip).With(new Grip())),
                 Limb(Joints.LeftFoot, out builder.lfootParent, KeyPoses.Stand.LeftFoot, 1),

@@ -39,7 +39,9 @@ public sealed class MeshBuilder(float detail = 1)
             points[i] = (at(u, v), normal / (Step * Step));
             middle += points[i].Position / points.Length;
         }
-        float outward = points.Sum(point => Vector3.Dot(point.Normal, point.Position - middle)) < 0 ? -1 : 1;
+        // The last column repeats the first on a closed shape, and counted twice it would turn a thin ring inside out.
+        var once = points.Where((_, i) => i % (columns + 1) != columns);
+        float outward = once.Sum(point => Vector3.Dot(point.Normal, point.Position - middle)) < 0 ? -1 : 1;
         foreach (ref var point in points.AsSpan()) point.Normal *= outward;
         AddGrid(columns, rows, points, finish);
     }

@@ -29,6 +29,7 @@ public sealed class CastPictures
         string[] hairdos = Styles("H"), hats = Styles("A");
         foreach (var (page, pairs) in hats.SelectMany(hat => hairdos.Select(hair => (hat, hair))).Chunk(Columns * Rows).Index())
         {
+            foreach (var spare in cast.Skip(pairs.Length)) spare.SceneObject.SetActive(false);
             foreach (var (i, (hat, hair)) in pairs.Index())
             {
                 cast[i].Builder.Load($"1-{1 + i % 3}-2-F:GAL0-H:{hair}{2 + i % 4}-A:{hat}{(i + 1) % 3}-T:TEE{i % 8}-B:SHO1-S:SNK0");

@@ -87,7 +87,7 @@ public static class AvatarControllers
         .. Punches.Append(FightClips.MmaKick).Select(Blow),
         State("Hit", FightClips.Hit, FaceMood.Dizzy, BackToRest),
         new("KO", FightClips.KnockOut, AtEnd("Dazed", 0.2f)) { IsUninterruptible = true, Behaviours = [Shows(FaceMood.KO), Forgets(Idle, Focus)] },
-        new("Dazed", FightClips.Dazed, Resting) { IsUninterruptible = true },
+        new("Dazed", FightClips.Dazed, Resting) { IsUninterruptible = true, Behaviours = [Shows(FaceMood.KO)] },
     ])
     {
         Parameters = [IsFocused, Variant],

@@ -19,7 +19,7 @@ static class FightClips
     static readonly BodyPose Loose = Guard.Leaning(2, -8).Hands(new(0.5f, 0.66f, 0.5f, 52, 0, -10), new(0.56f, 0.62f, 0.24f, 46, 0, -14));
 
     static readonly BodyPose Reel = Stand.At(0.06f, -0.22f).Leaning(-15, 12).Looking(-14, 8, -10)
-        .Hands(new(0.66f, 0.66f, -0.1f, -30, 0, -70), new(0.84f, 1.5f, 0.3f, 22, -60, -10, 0.95f))
+        .Hands(new(0.74f, 0.62f, -0.1f, -30, 0, -70), new(0.72f, 0.74f, 0.5f, 60, 20, -50))
         .Feet(new(0.24f, 0, -0.14f, Yaw: 30), new(0.2f, 0.2f, 0.3f, -44, 10));
 
     static readonly BodyPose Seated = (Stand with { Rise = -0.3f }).At(0, -0.3f).Leaning(-10).Looking(-2, 0, 10)

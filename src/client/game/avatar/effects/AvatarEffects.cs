@@ -97,5 +97,6 @@ static class AvatarEffects
         SizeOverLife = new Curve((0, 0.8f), (0.3f, 1)),
         ColorOverLife = [Color.White.WithAlpha(0.4f), Color.White, Color.White, Color.White.WithAlpha(0.5f), Color.White.WithAlpha(0)],
         Additive = true,
+        Order = SpriteOrder.Lights,
     };
 }

@@ -16,13 +16,13 @@ static class DuelEffects
     static readonly ParticleStyle flames = new(EffectSprites.Flame, EffectSprites.MirroredFlame)
     {
         Loop = true,
-        Rate = 24,
+        Rate = 32,
         Lifetime = (0.4f, 0.55f),
-        Area = new Vector3(0.7f, 0.25f, 0.15f),
+        Area = new Vector3(0.85f, 0.25f, 0.15f),
         Speed = (1.8f, 2.8f),
         Cone = 12,
         AlignToVelocity = true,
-        Size = (1.7f, 2.5f),
+        Size = (2.2f, 3),
         SizeOverLife = Swell,
         ColorOverLife = InAndOut,
     };
@@ -48,6 +48,6 @@ static class DuelEffects
     /// <summary>Burns until it is destroyed.</summary>
     public static SceneObject Aura() => new SceneObject("Finish Him").Holding(InView(
         Layer(Flash(Tone.Mango.Base, 4.6f, 0.6f) with { Loop = true, Rate = 4, Burst = 0, ColorOverLife = InAndOut }, 1.2f, -0.8f),
-        Layer(flames, 0.7f, -0.7f),
+        Layer(flames, 0.75f, -0.7f),
         Layer(RisingSparkles(1, Tone.Gold.Light, Palette.White) with { Loop = true, Rate = 18 }, 0.6f, 0.5f)).Placed(0, 0, 0.5f));
 }

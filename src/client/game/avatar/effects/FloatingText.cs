@@ -12,8 +12,8 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
 
     public static SceneObject Points(Tone tone, bool hasLabel)
     {
-        var card = Card(AvatarFXPlayer.PointsText, tone, size: 130).Placed(0, 0, 1);
-        if (hasLabel) card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 104));
+        var card = Card(AvatarFXPlayer.PointsText, tone, size: 150).Placed(0, 0.1f, 1);
+        if (hasLabel) card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 116));
         return Floating("Points", card, lifetime: 1.7f, rise: 0.4f);
     }
 
@@ -30,7 +30,7 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
     }
 
     static SceneObject Card(string textName, Tone tone, float size) =>
-        Ui.WorldCanvas("Card", 600, 200, scale: 0).Holding(Ui.Label(TextStyles.Title(size, tone)).Named(textName));
+        Ui.WorldCanvas("Card", 600, 240, scale: 0).Holding(Ui.Label(TextStyles.Title(size, tone)).Named(textName));
 
     static SceneObject Floating(string name, SceneObject card, float lifetime, float rise) => new SceneObject(name)
         .Holding(AvatarEffects.InView(card.With(out var group, new CanvasGroup())))

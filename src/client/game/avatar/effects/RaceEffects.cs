@@ -8,14 +8,14 @@ static class RaceEffects
     static readonly ParticleStyle dust = new(EffectSprites.Puff)
     {
         Loop = true,
-        Rate = 18,
+        Rate = 24,
         InWorldSpace = true,
         Area = new Vector3(0.25f, 0.05f, 0.1f),
         Direction = new Vector3(0, 0.3f, -1),
         Cone = 20,
         Speed = (1, 2),
         Lifetime = (0.3f, 0.45f),
-        Size = (0.4f, 0.62f),
+        Size = (0.5f, 0.8f),
         SizeOverLife = Dwindle,
         Angle = (0, 360),
     };

@@ -5,16 +5,16 @@ namespace Pelko;
 /// <summary>A head in a round frame. It is drawn once, and again only when its look or mood changes.</summary>
 public sealed class AvatarPortrait : Component
 {
-    const float Rim = 0.08f, ArtSize = 200;
+    const float Rim = 0.09f, ArtSize = 200;
 
     static readonly AnimatorController Still = new(new AnimatorState("Still"));
     static readonly Dictionary<Tone, Sprite> grounds = [];
 
     static readonly Sprite Frame = Sprite.Painted(ArtSize, ArtSize, pen =>
     {
-        var ring = Shape.Oval(ArtSize / 2, ArtSize / 2, ArtSize * (1 - Rim * 1.5f) / 2);
-        pen.Line(ring, Palette.Ink, ArtSize * Rim * 1.5f);
-        pen.Line(ring, Tone.Paper.Face(0, ArtSize), ArtSize * Rim * 0.7f);
+        var ring = Shape.Oval(ArtSize / 2, ArtSize / 2, ArtSize * (1 - Rim) / 2);
+        pen.Line(ring, Palette.Ink, ArtSize * Rim);
+        pen.Line(ring, Tone.Paper.Face(0, ArtSize), ArtSize * Rim * 0.5f);
     });
 
     Showcase showcase = null!;
@@ -27,7 +27,7 @@ public sealed class AvatarPortrait : Component
     public static SceneObject Create(out AvatarPortrait portrait, float diameter, Tone ground, float yaw = 0)
     {
         portrait = new AvatarPortrait();
-        float inner = diameter * (1 - Rim * 1.5f);
+        float inner = diameter * (1 - Rim);
         var studio = new SceneObject("Studio").With(out portrait.showcase, new Showcase(inner, inner) { IsLive = false }).Holding(
             new Camera { FieldOfView = 10.5f }.Looking(V(0, 1.7f, 9), V(0, 1.5f, 0)),
             CharacterTemplate.Create(portrait.Avatar, Still, AvatarCatalogue.CloseUp).Turned(0, yaw, 0).As(out portrait.face));

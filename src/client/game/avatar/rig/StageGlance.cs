@@ -1,17 +1,24 @@
 namespace Pelko;
 
-/// <summary>Turns a fighter's head part of the way to the audience, so that a duel is not two profiles.</summary>
-sealed class StageGlance(Animator animator) : Component
+/// <summary>Plays a duel to the audience at +z: a fighter's head turns part of the way, and the whole body once the fight is over.</summary>
+sealed class StageGlance(Animator animator, SceneNode head) : Component
 {
-    const float Share = 0.42f, WidestTurn = 34, DegreesPerSecond = 120;
+    const float HeadShare = 0.45f, WidestHeadTurn = 36, BodyShare = 0.85f, DegreesPerSecond = 220;
 
-    float turn;
+    float headTurn, bodyTurn;
 
-    protected override void OnLateFrame()
+    bool IsFightOver => animator.State.Name is "Win" or "Lose" or "Sob" or "Dazed";
+
+    protected override void OnStart() => Turn(float.PositiveInfinity);
+
+    protected override void OnLateFrame() => Turn(DegreesPerSecond * Time.Delta);
+
+    void Turn(float step)
     {
-        bool isFighting = animator.Controller == AvatarControllers.Fighting;
-        float wanted = isFighting ? Math.Clamp(Maths.DeltaAngle(animator.Node.EulerAngles.Y, 0) * Share, -WidestTurn, WidestTurn) : 0;
-        turn = Maths.MoveTowards(turn, wanted, DegreesPerSecond * Time.Delta);
-        Node.LocalRotation = Maths.Euler(0, turn, 0);
+        float toAudience = animator.Controller == AvatarControllers.Fighting ? Maths.DeltaAngle(Node.Parent!.EulerAngles.Y, 0) : 0;
+        bodyTurn = Maths.MoveTowards(bodyTurn, IsFightOver ? toAudience * BodyShare : 0, step);
+        headTurn = Maths.MoveTowards(headTurn, Math.Clamp((toAudience - bodyTurn) * HeadShare, -WidestHeadTurn, WidestHeadTurn), step);
+        Node.LocalRotation = Maths.Euler(0, bodyTurn, 0);
+        head.LocalRotation = Maths.Euler(0, headTurn, 0);
     }
 }

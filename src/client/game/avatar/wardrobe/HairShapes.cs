@@ -38,7 +38,7 @@ sealed class HairShapes(MeshBuilder mesh, Dye dye, bool isCovered)
 
     /// <summary>A round teardrop that leaves the skull.</summary>
     public void Tuft(Vector3 root, Vector3 bend, Vector3 tip, float width, bool inProfile = false) => mesh.Tube(
-        t => Bezier(root, bend, tip, t), t => width * Teardrop(Pow(Max(t, 0), 0.75f)), Locks, 12, 10, inProfile ? _ => Vector3.UnitX : null);
+        t => Bezier(root, bend, tip, t), t => width * Teardrop(Pow(Max(t, 0), 0.75f)), Locks, 14, 10, inProfile ? _ => Vector3.UnitX : null);
 
     public void Spike(Vector3 root, Vector3 bend, Vector3 tip, float width, float flat = 1) => mesh.Tube(
         t => Bezier(root, bend, tip, t), t => width * Pow(Max(0, 1 - t * t), 1.05f), Locks, 8, 10, flat < 1 ? _ => Vector3.UnitX : null, flat);

@@ -26,9 +26,8 @@ static class HairStyles
 
     public static readonly HairStyle Spikes = new(hair =>
     {
-        hair.Shell();
-        hair.Sideburns();
-        for (int i = -1; i <= 1; i++) hair.Lock(new(i * 24, 52), new(i * 30 + 6, 22), 0.1f);
+        Cropped(hair);
+        for (int i = -1; i <= 1; i++) hair.Lock(new(i * 24, 56), new(i * 30 + 6, 19), 0.135f);
     }, hair =>
     {
         foreach (var (azimuth, elevation, length) in SpikeRoots)
@@ -42,7 +41,11 @@ static class HairStyles
         hair.Lock(new(10, 68), new(-40, 17), 0.15f, -8);
         hair.Lock(new(18, 68), new(-4, 19), 0.13f);
         hair.Lock(new(32, 66), new(42, 17), 0.14f, 4);
-    }, hair => hair.Tuft(V(0.04f, 0.48f, -0.1f), V(0.02f, 0.72f, -0.1f), V(0.2f, 0.7f, -0.1f), 0.06f));
+    }, hair =>
+    {
+        for (int i = 0; i < 3; i++)
+            hair.Spike(Scalp(90, 92 - i * 18, -0.06f), Scalp(90, 88 - i * 18, 0.12f), Scalp(90, 72 - i * 18, 0.22f - i * 0.02f), 0.13f);
+    });
 
     public static readonly HairStyle Mohawk = new(hair =>
     {
@@ -73,7 +76,7 @@ static class HairStyles
     {
         hair.Shell();
         for (int i = -2; i <= 2; i++)
-            hair.Curl(hair.IsCovered ? Scalp(i * 27, 25 - i * i * 2.5f, -0.03f) : Scalp(i * 29, 45 - i * i * 4.5f), hair.IsCovered ? 0.1f : 0.165f);
+            hair.Curl(hair.IsCovered ? Scalp(i * 27, 28 - i * i * 2.5f, -0.06f) : Scalp(i * 29, 45 - i * i * 4.5f), hair.IsCovered ? 0.14f : 0.165f);
         for (int azimuth = 108; azimuth < 260; azimuth += 36) hair.Curl(Scalp(azimuth, -20, -0.01f), 0.19f);
     }, hair =>
     {
@@ -87,6 +90,7 @@ static class HairStyles
         hair.Shell(sides: -48, back: -55, lift: 0.07f, flare: 0.1f);
         for (int i = -1; i <= 1; i++) hair.Lock(new(i * 16, 74), new(i * 29, 13), 0.175f, i * 5);
         foreach (int side in Sides) hair.Lock(new(side * 50, 62), new(side * 54, -46), 0.14f, side * 14, 0.06f);
+        for (int i = -1; i <= 1; i++) hair.Lock(new(180 + i * 26, 76), new(180 + i * 38, -40), 0.21f, 0, 0.17f);
     });
 
     public static readonly HairStyle Buns = new(Parted, hair =>

@@ -57,7 +57,7 @@ public sealed partial class HomeScreenView : BaseScreenView
         Awaited("GetConfig", () => AppManager.GetConfig(queue.SetItemComplete));
         AtOnce("RefreshAds", null);
         Awaited("RefreshUser", () => User.RefreshUser(null, queue.SetItemComplete));
-        Awaited("CheckLevelUp", CompleteStep);
+        Awaited("CheckLevelUp", CheckLevelUp);
         Awaited("CheckRankUp", CompleteStep);
         Awaited("CheckUserMessages", CheckUserMessages);
         Awaited("DisplayAppRatePopup", () => AppRatePopupHandler.DisplayAppRatePopup(CompleteStep));
@@ -65,9 +65,23 @@ public sealed partial class HomeScreenView : BaseScreenView
         queue.StartLoading();
     }
 
-    void LeaveFor(string screenName) => ShowSceneTransition(() => ShowScreen(screenName));
+    void LeaveFor(string screenName) => User.RequestPseudo(hasPseudo =>
+    {
+        if (hasPseudo) ShowSceneTransition(() => ShowScreen(screenName));
+    });
 
     void CompleteStep() => loadingQueue.SetItemComplete();
+
+    void CheckLevelUp() => UserLevelManager.Instance.CheckLevelUp(popup =>
+    {
+        if (popup is null)
+        {
+            CompleteStep();
+            return;
+        }
+        popup.OnClosed += CompleteStep;
+        popup.Show();
+    });
 
     void CheckUserMessages()
     {

@@ -32,7 +32,7 @@ static class BootSequence
         AtOnce("InitializeDebugger", 1, null);
         AtOnce("PushManager.Instance.Initialize", 2, null);
         AtOnce("InitXpManager", 1, InitXpManager);
-        Awaited("ConfirmGeozone", 10, done => done());
+        Awaited("ConfirmGeozone", 10, done => UserManager.Instance.DisplayGeozoneConfirmation(done));
         AtOnce("InitGameModes", 10, () => GameModeManager.Instance.Init());
         AtOnce("InitQLV", 1, null);
     }

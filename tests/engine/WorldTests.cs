@@ -62,7 +62,7 @@ public sealed class WorldTests
 
         Assert.Same(camera, Camera.Main);
         frame.Gather(camera, 960);
-        Assert.Equal(["child", "at the edge"], NamesIn(frame));
+        Assert.Equal(["at the edge", "child"], NamesIn(frame).Order());
         frame.Gather(showcase, 300);
         Assert.Equal(["portrait"], NamesIn(frame));
     });

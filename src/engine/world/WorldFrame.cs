@@ -6,6 +6,7 @@ namespace Tavrin.Engine;
 public sealed class WorldFrame
 {
     readonly List<SolidDraw> solids = [];
+    readonly List<float> solidDepths = [];
     readonly List<Quad>[] sprites = [.. Enum.GetValues<SpriteOrder>().Select(_ => new List<Quad>())];
     readonly List<Canvas> canvases = [];
     readonly DrawList flat = new();
@@ -14,6 +15,8 @@ public sealed class WorldFrame
     public Camera Camera { get; private set; } = null!;
     public Viewpoint View { get; private set; }
     public Backdrop? Backdrop { get; internal set; }
+
+    /// <summary>Nearest first, so that little is shaded only to be covered.</summary>
     public ReadOnlySpan<SolidDraw> Solids => CollectionsMarshal.AsSpan(solids);
 
     /// <summary>The sprites and world canvases by <see cref="SpriteOrder"/>, and within each turn in the order of the tree.</summary>
@@ -46,19 +49,25 @@ public sealed class WorldFrame
     {
         var mesh = renderer.Mesh;
         float radius = ((mesh.Max - mesh.Min) * pose.AxisLengths).Length() / 2;
-        if (radius > 0 && View.Sees(Vector3.Transform(mesh.Centre, pose), radius)) solids.Add(new SolidDraw(renderer, pose, outline));
+        var centre = Vector3.Transform(mesh.Centre, pose);
+        if (radius == 0 || !View.Sees(centre, radius)) return;
+        solids.Add(new SolidDraw(renderer, pose, outline));
+        // By the far side, which puts walls and floors after what stands on them.
+        solidDepths.Add(Vector3.Dot(centre - View.Eye, View.Forward) + radius);
     }
 
     void Begin(Camera camera)
     {
         (Camera, View, Backdrop, outline) = (camera, camera.View, null, null);
         solids.Clear();
+        solidDepths.Clear();
         canvases.Clear();
         Quads.Clear();
     }
 
     void End(int pixelHeight)
     {
+        CollectionsMarshal.AsSpan(solidDepths).Sort(CollectionsMarshal.AsSpan(solids));
         for (int order = 0; order < sprites.Length; order++)
         {
             if (order == (int)SpriteOrder.Effects) AddCanvases(pixelHeight);

@@ -24,9 +24,12 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
-        DrawBodies(plain, withTexture: false);
         DrawBodies(textured, withTexture: true);
+        DrawBodies(plain, withTexture: false);
+        // A software renderer fills pixels only once it is flushed, and then does so while this thread goes on with more vertices.
+        gl.Flush();
         DrawLines();
+        gl.Flush();
         gl.DepthMask(false);
         DrawOverlays();
         gl.Disable(EnableCap.CullFace);

@@ -5,7 +5,8 @@ public sealed class ParticleTests
     [Fact]
     public void AStreamKeepsItsRateAndDiesOutAfterStopping() => Sandbox.Run(game =>
     {
-        var system = Scenes.CreatePersistent("stream", new ParticleSystem(new(EffectSprites.Glow) { Loop = true, Rate = 20, Lifetime = 2 }));
+        var system = Scenes.CreatePersistent("stream",
+            new ParticleSystem(new(EffectSprites.Glow) { Loop = true, Rate = 20, Lifetime = 2 }));
         game.Wait(5);
         Assert.InRange(system.Count, 39, 41);
 

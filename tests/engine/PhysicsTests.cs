@@ -37,7 +37,8 @@ public sealed class PhysicsTests
 
     static RigidBody Body(float x, bool isTrigger = false)
     {
-        Scenes.Instantiate(new SceneObject("body").Placed(x, 0, 0).With(new Collider(0.5f) { IsTrigger = isTrigger }).With(out var body, new RigidBody()));
+        Scenes.Instantiate(new SceneObject("body").Placed(x, 0, 0)
+            .With(new Collider(0.5f) { IsTrigger = isTrigger }).With(out var body, new RigidBody()));
         return body;
     }
 }

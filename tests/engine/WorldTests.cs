@@ -93,12 +93,14 @@ public sealed class WorldTests
             new Camera { Fog = new Fog(Palette.Night, 14, 40) }.Looking(V(0, 4, 16), V(0)),
             new SceneObject("Belt").With(new MeshRenderer(Mesh.Build(mesh => mesh.Plane(V(0, -2, 0), 2, 20, Tone.Aqua.Base)), belt)),
             badged.Placed(0, 3.5f, 0),
-            new SceneObject("Wall").With(new MeshRenderer(Mesh.Build(mesh => mesh.Box(V(0, 0.6f, 1), V(3, 0.4f, 0.1f), 0.1f, Palette.Cream)))),
+            new SceneObject("Wall")
+                .With(new MeshRenderer(Mesh.Build(mesh => mesh.Box(V(0, 0.6f, 1), V(3, 0.4f, 0.1f), 0.1f, Palette.Cream)))),
             new SceneObject("Modes").Holding(Enum.GetValues<OutlineMode>().Select(mode => Solid("outlined").Scaled(0.45f)
                 .Placed((int)mode * 1.1f - 2.2f, 0.9f, 0).With(new Outline { Mode = mode, Color = Tone.Lime.Light, Width = 5 }))),
             Ui.WorldCanvas("Sign", 256, 256, 0.005f).Placed(0, -0.6f, 0).Holding(Ui.Image(letter))));
         Scenes.Instantiate(Ui.Canvas("Hud").Holding(
-            Ui.Image(showcase.Sprite).At(Anchor.Bottom).With(showcase).Holding(new Camera().Looking(V(0, 0.5f, 2), V(0, 0.2f, 0)), Props.Trophy()),
+            Ui.Image(showcase.Sprite).At(Anchor.Bottom).With(showcase)
+                .Holding(new Camera().Looking(V(0, 0.5f, 2), V(0, 0.2f, 0)), Props.Trophy()),
             ParticleImage.Of(Confetti.Burst()).At(Anchor.Bottom, 0, 300)));
         game.Wait(0.6f);
         game.Picture("world-features");

@@ -77,7 +77,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Visual
         var (sin, cos) = MathF.SinCos(angle);
         var centre = style.InWorldSpace ? particle.Position : Vector3.Transform(particle.Position, pose);
         var tint = QuadDraw.TintOf(particle.Color * style.ColorAt(life) * Tint, style.Additive);
-        return new QuadDraw(particle.Sprite, centre, (viewRight * cos + viewUp * sin) * width, (viewUp * cos - viewRight * sin) * height, tint);
+        var (right, up) = (viewRight * cos + viewUp * sin, viewUp * cos - viewRight * sin);
+        return new QuadDraw(particle.Sprite, centre, right * width, up * height, tint);
     }
 
     static bool AnyAlive(SceneNode node)
@@ -126,7 +127,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Visual
         if (particles.Length == 0) particles = ArrayPool<Particle>.Shared.Rent(style.Capacity);
         var space = style.InWorldSpace ? Node.StagePose : Matrix4x4.Identity;
         // A stream is spread over the frame, or it would come out in clumps.
-        for (int i = 0; i < count && Count < particles.Length; i++) particles[Count++] = Spawn(space, i < streamed ? delta * i / streamed : 0);
+        for (int i = 0; i < count && Count < particles.Length; i++)
+            particles[Count++] = Spawn(space, i < streamed ? delta * i / streamed : 0);
     }
 
     Particle Spawn(in Matrix4x4 space, float headStart)

@@ -23,11 +23,7 @@ public static class EffectSprites
     public static Sprite Beam { get; } = Sprite.Painted(128, 256, pen =>
         pen.Fill(Shape.Svg("M58 0H70L120 256H8Z"), Brush.Vertical(0, 256, White(1), White(0.5f), White(0.22f), White(0)), blur: 2.4f));
 
-    public static Sprite Sparkle { get; } = Sprite.Painted(96, 96, pen =>
-    {
-        pen.Fill(Shape.Oval(48, 48, 20), White(0.6f), blur: 11);
-        pen.Fill(Shape.Svg("M48 6Q53 43 90 48Q53 53 48 90Q43 53 6 48Q43 43 48 6Z"), Color.White);
-    });
+    public static Sprite Sparkle { get; } = Sprite.Painted(112, 112, pen => pen.Sparkle(56, 56, 48, Color.White));
 
     public static Sprite Puff { get; } = Sprite.Painted(128, 128, pen =>
     {

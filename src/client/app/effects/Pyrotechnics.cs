@@ -6,7 +6,8 @@ public static class Pyrotechnics
     const float FireHeight = 2.7f;
 
     // Layer by layer, or each new tongue would cover the cores of those before it.
-    static readonly ParticleStyle[] layers = [.. EffectSprites.FlameLayers.Select(layer => Tongues(FireHeight * layer.Share, layer.Colors))];
+    static readonly ParticleStyle[] layers =
+        [.. EffectSprites.FlameLayers.Select(layer => Tongues(FireHeight * layer.Share, layer.Colors))];
 
     static readonly ParticleStyle embers = new(EffectSprites.Sparkle)
     {
@@ -70,5 +71,6 @@ public static class Pyrotechnics
         ColorOverLife = [Color.White, Color.White, Color.White, Color.White, Color.White, Color.White.WithAlpha(0)],
     };
 
-    static SceneObject Jet(string name, ParticleStyle style) => new SceneObject(name).With(new ParticleSystem(style) { PlayOnEnable = false });
+    static SceneObject Jet(string name, ParticleStyle style) =>
+        new SceneObject(name).With(new ParticleSystem(style) { PlayOnEnable = false });
 }

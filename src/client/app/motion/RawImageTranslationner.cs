@@ -6,5 +6,6 @@ public sealed class RawImageTranslationner : Component
     public Image? rawImage;
     public Vector2 movementOverTime;
 
-    protected override void OnFrame() => rawImage?.UvRect = rawImage.UvRect with { Min = rawImage.UvRect.Min + movementOverTime * Time.Delta };
+    protected override void OnFrame() =>
+        rawImage?.UvRect = rawImage.UvRect with { Min = rawImage.UvRect.Min + movementOverTime * Time.Delta };
 }

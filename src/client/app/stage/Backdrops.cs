@@ -49,18 +49,11 @@ public static class Backdrops
     static void PaintFloor(Pen pen, Color inner, Color outer)
     {
         pen.Fill(Shape.Oval(0, 0, FloorRadius - 1), Brush.Radial(0, 0, FloorRadius, inner, outer, Palette.Night));
-        PaintRays(pen);
+        pen.Rays(0, 0, FloorRadius, 18, Color.White.WithAlpha(0.13f));
         foreach (var (radius, tone) in new[] { (170, Tone.Aqua), (232, Tone.Pink), (300, Tone.Grape) })
         {
             pen.Line(Shape.Oval(0, 0, radius), tone.Light.WithAlpha(0.5f), 12, blur: 7);
             pen.Line(Shape.Oval(0, 0, radius), tone.Light, 3.5f);
         }
-    }
-
-    static void PaintRays(Pen pen)
-    {
-        var light = Brush.Radial(0, 0, FloorRadius, Color.White.WithAlpha(0.13f), Color.White.WithAlpha(0.08f), Color.White.WithAlpha(0));
-        for (int angle = 0; angle < 360; angle += 20)
-            pen.Fill(Shape.Polygon([Vector2.Zero, Geometry.OnCircle(angle - 5).XY * FloorRadius, Geometry.OnCircle(angle + 5).XY * FloorRadius]), light);
     }
 }

@@ -30,8 +30,9 @@ public static class Crowd
                     pen.Move(x, y, () => PaintSpectator(pen, seat, color, rim), size, turn: Scatter(seat, 15) - 7);
                 }
             }));
+            var card = new SpriteRenderer(sprite) { Size = sprite.Size * scale, Pivot = Anchor.Bottom, Facing = facing, Order = order };
             return new SceneObject("Row").Placed(foot)
-                .With(new SpriteRenderer(sprite) { Size = sprite.Size * scale, Pivot = new Vector2(0.5f, 0), Facing = facing, Order = order })
+                .With(card)
                 .With(new TranslateOverTime { translationAxis = new Vector3(0, -Bob * size * scale, 0), periodeTime = period });
         }
     }
@@ -57,6 +58,6 @@ public static class Crowd
         pen.Fill(figure, color);
     }
 
-    /// <summary>A fixed, random-looking number below a limit. Sprites are painted off the main thread, out of reach of <see cref="Rng"/>.</summary>
+    /// <summary>A random-looking number below a limit. Painting runs off the main thread, out of reach of <see cref="Rng"/>.</summary>
     static int Scatter(int seat, int limit) => (int)(((uint)(seat * seat * 31 + seat * limit) * 2654435761 >> 16) % limit);
 }

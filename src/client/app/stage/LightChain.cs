@@ -17,7 +17,8 @@ public sealed class LightChain(Sprite sprite, IEnumerable<Vector3> points, float
     public Color Color { get; set; } = color;
 
     /// <summary>Chasing bulbs whose globes have this radius.</summary>
-    public static LightChain Bulbs(IEnumerable<Vector3> points, float radius) => new(EffectSprites.Bulb, points, radius * 3.2f, Color.White);
+    public static LightChain Bulbs(IEnumerable<Vector3> points, float radius) =>
+        new(EffectSprites.Bulb, points, radius * 3.2f, Color.White);
 
     protected override void OnFrame() => phase = Maths.Repeat(phase + Speed * Time.Delta, LightsPerWave);
 

@@ -27,7 +27,7 @@ public static class Props
         float[] foot = [0, -0.2f, 0.17f, -0.2f, 0.175f, -0.15f, 0.15f, -0.13f, 0.08f, -0.11f, 0.05f, -0.06f, 0.043f, 0.02f, 0.06f, 0.09f];
         float[] cup = [0.13f, 0.14f, 0.2f, 0.21f, 0.245f, 0.29f, 0.27f, 0.39f, 0.28f, 0.57f, 0.24f, 0.56f, 0, 0.5f];
         mesh.Lathe([.. foot, .. cup], gold, 26);
-        mesh.Hoop(V(0, 0.57f, 0), 0.278f, 0.03f, gold, 26);
+        mesh.Hoop(V(0, 0.57f, 0), 0.285f, 0.042f, gold, 26);
         foreach (int side in Sides) mesh.Arc(V(side * 0.29f, 0.38f, 0), 0.125f, 0.032f, gold, along: 24);
         mesh.Star(V(0, 0.37f, 0.285f), 0.11f, Finish.Lacquer(Color.White));
     });

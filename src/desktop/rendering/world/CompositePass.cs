@@ -40,7 +40,7 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
         }
         """;
 
-    static readonly Sprite noBackdrop = Sprite.Painted(1, 1, _ => { });
+    static readonly Backdrop noBackdrop = new(Sprite.Painted(1, 1, _ => { }));
     static readonly GradingVolume neutral = new();
 
     readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
@@ -48,19 +48,18 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
 
     public void Draw(WorldFrame frame, RenderTarget scene)
     {
-        var (camera, backdrop) = (frame.Camera, frame.Backdrop);
+        var (camera, backdrop) = (frame.Camera, frame.Backdrop ?? noBackdrop);
         var grading = camera.Volume is { IsActiveAndEnabled: true } volume ? volume : neutral;
-        var sprite = backdrop?.Sprite ?? noBackdrop;
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        textures.Bind(Raster.Of(sprite, sprite.Size, 1));
+        textures.Bind(Raster.Of(backdrop.Sprite, backdrop.Sprite.Size, 1));
 
         program.Use();
         program.SetSampler("scene", 1);
         program.Set("screenSize", Screen.Size);
         program.Set("backgroundAndVignette", new Vector4(camera.Background.Rgb, camera.Vignette));
-        program.Set("rays", backdrop is null ? default : new Vector4(backdrop.RayCentre, backdrop.RayAngle * Maths.Degree, backdrop.RayStrength));
+        program.Set("rays", new Vector4(backdrop.RayCentre, backdrop.RayAngle * Maths.Degree, backdrop.RayStrength));
         program.Set("saturationAndContrast", new Vector2(grading.Saturation, grading.Contrast));
         program.Set("colorFilter", grading.Filter.Rgb);
         program.Set("lift", grading.Lift.Rgb);

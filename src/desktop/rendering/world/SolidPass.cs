@@ -93,7 +93,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         if (anySeenThrough) DrawHiddenOutlines();
     }
 
-    /// <summary>The stencil marks what an outline must leave alone: the figure where it shows, or all of it when only a line is wanted.</summary>
+    /// <summary>The stencil marks what to leave alone: the figure where it shows, or all of it when only a line is wanted.</summary>
     void DrawHiddenOutlines()
     {
         gl.DepthMask(false);

@@ -33,7 +33,8 @@ public sealed class DrawList
     /// <summary>Draws a sprite, or a solid box, over a rectangle of the current object.</summary>
     /// <param name="part">Draws only what falls in this rectangle.</param>
     /// <param name="paintSize">Paints the sprite at this size and stretches the result.</param>
-    public void Draw(Sprite? sprite, Rect rect, Color color, bool additive = false, Rect? part = null, Rect? uv = null, Vector2? paintSize = null)
+    public void Draw(Sprite? sprite, Rect rect, Color color, bool additive = false, Rect? part = null, Rect? uv = null,
+        Vector2? paintSize = null)
     {
         if (rect.IsEmpty || color.A <= 0) return;
         var raster = sprite is null ? Solid : Raster.Of(sprite, sprite.Repeats ? sprite.Size : paintSize ?? rect.Size, PixelsPerUnit);

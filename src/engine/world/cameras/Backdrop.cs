@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>A picture that fills the screen behind the 3D scene, under a turning sunburst. Of several, the last in the tree shows.</summary>
+/// <summary>The picture behind the whole 3D scene, under a turning sunburst. Of several, the last in the tree shows.</summary>
 public sealed class Backdrop(Sprite sprite) : Visual
 {
     public Sprite Sprite { get; set; } = sprite;

@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>Looks along its node's +z. It draws to the screen, behind the interface, unless it stands in a <see cref="Showcase"/>.</summary>
+/// <summary>Looks along its node's +z. It draws behind the interface, unless it stands in a <see cref="Showcase"/>.</summary>
 public sealed class Camera : Component
 {
     static readonly List<Camera> onScreen = [];

@@ -16,7 +16,7 @@ public sealed class Showcase(float width, float height) : Component
     /// <summary>Whether every frame is drawn, or only the first and those asked for with <see cref="Refresh"/>.</summary>
     public bool IsLive { get; set; } = true;
 
-    /// <summary>An object of the scene to film where it stands, instead of what the showcase holds. The screen still shows it too.</summary>
+    /// <summary>An object to film where it stands in the scene, instead of what the showcase holds. It stays on screen.</summary>
     public SceneObject? Subject { get; set; }
 
     public Camera Camera => field ??= SceneObject.GetInChildren<Camera>(includeInactive: true)

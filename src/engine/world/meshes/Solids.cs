@@ -80,8 +80,8 @@ public static class Solids
             mesh.Tube(t => centre + OnCircle(float.Lerp(from, to, t)) * radius, _ => thickness, finish, along, around, flat: flat);
 
         /// <summary>A level ring.</summary>
-        public void Hoop(Vector3 centre, float radius, float thickness, Finish finish, int along = 20, float depth = 1) =>
-            mesh.Tube(t => centre + V(Cos(t * Tau), 0, Sin(t * Tau) * depth) * radius, _ => thickness, finish, along, 6, _ => Vector3.UnitY);
+        public void Hoop(Vector3 centre, float radius, float thickness, Finish finish, int along = 20, float depth = 1) => mesh.Tube(
+            t => centre + V(Cos(t * Tau), 0, Sin(t * Tau) * depth) * radius, _ => thickness, finish, along, 6, _ => Vector3.UnitY);
 
         /// <summary>A plump five-pointed star that faces z.</summary>
         public void Star(Vector3 centre, float radius, Finish finish) => mesh.Sample(30, 6, (u, v) =>

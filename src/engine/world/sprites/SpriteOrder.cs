@@ -1,4 +1,4 @@
 namespace Tavrin.Engine;
 
-/// <summary>The turns in which sprites are laid over each other. Meshes hide them by depth; world canvases come before the effects.</summary>
+/// <summary>The turns in which sprites are drawn. Meshes hide them by depth; world canvases come before the effects.</summary>
 public enum SpriteOrder { Ground, Cards, Shadows, Lights, Effects, Foreground }

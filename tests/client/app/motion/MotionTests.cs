@@ -37,7 +37,8 @@ public sealed class MotionTests
     public void AFollowerKeepsItsOffsetInTheTargetsSpaceAndOutlivesIt() => Sandbox.Run(game =>
     {
         var target = Scenes.Instantiate(new SceneObject("target").Placed(1, 0, 0).Turned(0, 90, 0));
-        var follower = Scenes.CreatePersistent("follower", new FollowTarget { target = target.Node, moveRespectivelyToTargetRotation = true });
+        var follower = Scenes.CreatePersistent("follower",
+            new FollowTarget { target = target.Node, moveRespectivelyToTargetRotation = true });
         game.Step();
         target.Destroy();
         game.Step(2);

@@ -1,4 +1,5 @@
 using Tavrin.Navigation;
+using Tavrin.VKeyboard;
 
 namespace Pelko;
 
@@ -8,6 +9,7 @@ static class FirstScene
     public const string Name = "Boot";
 
     public static SceneObject Template() => new SceneObject(Name).Holding(
+        KeyboardTemplate.Create(),
         new SceneObject("NavigationManager").With(Views.CreateNavigation()),
         LoaderView.Template(),
         new SceneObject("ScreenLoader").With(new ScreenLoader { ScreenToLoad = Views.Loading }));

@@ -1,0 +1,4 @@
+namespace Tavrin.VKeyboard;
+
+/// <summary>Where the keyboard is between hidden and shown.</summary>
+public enum VKeyboardState { Closed, Opening, Opened, Closing }

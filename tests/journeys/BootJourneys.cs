@@ -36,7 +36,7 @@ public sealed class BootJourneys
             game.Click("Apply");
 
             game.AwaitPopup<ConfirmPopupView>();
-            Assert.True(game.Shows("Welcome to Pelko! Here are 5"));
+            Assert.True(game.Shows("message.welcome".Localize(5)));
             game.Picture("home-welcome");
             game.ReachHome();
             game.Picture("home");

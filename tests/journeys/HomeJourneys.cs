@@ -51,6 +51,32 @@ public sealed class HomeJourneys
     });
 
     [Fact]
+    public void AVisitCutShortLeavesNothingRunningInTheNext() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        game.Logged.Clear();
+        NavigationManager.Instance.ShowScreen("Home");
+        game.Until(() => game.HasLogged("(GetConfig)"));
+        NavigationManager.Instance.ShowScreen("Home");
+        game.ReachHome();
+        Assert.Single(game.Logged, entry => entry.Message == "HomeScreenView - OnLoadingComplete()");
+    });
+
+    [Fact]
+    public void AnOutdatedClientThatIsBlockedIsSentToTheStoreAndStaysBlocked() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        AppManager.HandleOudatedVersion(blockUser: true, callback: null);
+        game.AwaitPopup<ConfirmPopupView>();
+        game.Picture("home-outdated");
+        game.Click("Ok");
+        game.Press(Key.Escape);
+        game.Wait(1);
+        Assert.Equal([new Uri(AppSettings.GetStoreUrl())], game.OpenedInBrowser);
+        Assert.Null(game.FindButton("Play"));
+    });
+
+    [Fact]
     public void ALanguageIsPreviewedAndKeptOnlyWhenApplied()
     {
         using var phone = new Phone();

@@ -1,11 +1,9 @@
-using Newtonsoft.Json;
-
 namespace Tavrin.Utilities.Misc.ClassExtention;
 
 /// <summary>Writes and copies the public members of any object.</summary>
 public static class ObjectExtension
 {
-    public static string ToJSON(this object? obj) => JsonConvert.SerializeObject(obj);
+    public static string ToJSON(this object? obj) => Json.Write(obj);
 
     /// <summary>Copies the public properties, then the public fields, to the members of the same name.</summary>
     public static void CopyPropertiesTo(this object source, object dest)

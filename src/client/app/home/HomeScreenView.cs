@@ -42,6 +42,13 @@ public sealed partial class HomeScreenView : BaseScreenView
         Instance = this;
     }
 
+    protected override void OnExit()
+    {
+        base.OnExit();
+        // Left in place, an unfinished queue would resume beside the next visit's and complete its steps.
+        Get<LoadingQueue>()?.Remove();
+    }
+
     protected override void OnSceneLoaded()
     {
         HideSceneTransition();

@@ -16,6 +16,8 @@ public sealed partial class LoadingScreenView : BaseScreenView
     LocalizeText tipsLocalizeText = null!;
     LoadingQueue loadingQueue = null!;
 
+    event Action<float>? OnProgress;
+
     /// <summary>The key of one of the tips, each as likely as the others; empty, with the tip area hidden, when there is none.</summary>
     public string GetRandomTip()
     {
@@ -34,7 +36,7 @@ public sealed partial class LoadingScreenView : BaseScreenView
     {
         base.OnCreated();
         loadingQueue = LoadingQueue.Create(SceneObject);
-        loadingQueue.OnLoadingProgress += progress => progressBar.FillAmount = progress;
+        loadingQueue.OnLoadingProgress += ShowProgress;
         loadingQueue.OnLoadingComplete += OnLoadingComplete;
         BootSequence.AddTo(loadingQueue);
         tipsLocalizeText.SetKey(GetRandomTip());
@@ -43,11 +45,17 @@ public sealed partial class LoadingScreenView : BaseScreenView
     protected override void OnEnter()
     {
         base.OnEnter();
-        progressBar.FillAmount = 0;
+        ShowProgress(0);
         loadingQueue.StartLoading();
     }
 
     protected override void OnSceneLoaded() => HideSceneTransition();
+
+    void ShowProgress(float progress)
+    {
+        progressBar.FillAmount = progress;
+        OnProgress?.Invoke(progress);
+    }
 
     void OnLoadingComplete()
     {

@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Tavrin.Localization;
 
 /// <summary>The languages that ship with the game and how their texts are looked up, from <c>content/localization.json</c>.</summary>
@@ -22,7 +20,7 @@ public sealed class LocalizationConfig
     public static LocalizationConfig? Load()
     {
         if (Content.ReadText("localization.json") is not { } json) return null;
-        var config = JsonConvert.DeserializeObject<LocalizationConfig>(json)!;
+        var config = Json.Read<LocalizationConfig>(json)!;
         if (config.EditorLanguage == SystemLanguage.Unknown) config.EditorLanguage = DeviceLocale.Language;
         if (string.IsNullOrEmpty(config.EditorCountry)) config.EditorCountry = DeviceLocale.RegionCode;
         return config;

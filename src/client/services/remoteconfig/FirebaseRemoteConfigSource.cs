@@ -38,7 +38,7 @@ public sealed class FirebaseRemoteConfigSource : IFetchableRemoteConfigSource
     {
         try
         {
-            values = JsonConvert.DeserializeObject<Dictionary<string, string>>(Preferences.GetString(valuesCacheKey)) ?? values;
+            values = Json.Read<Dictionary<string, string>>(Preferences.GetString(valuesCacheKey)) ?? values;
         }
         catch (JsonException exception)
         {
@@ -48,7 +48,7 @@ public sealed class FirebaseRemoteConfigSource : IFetchableRemoteConfigSource
 
     public void SaveInCache()
     {
-        Preferences.SetString(valuesCacheKey, JsonConvert.SerializeObject(values));
+        Preferences.SetString(valuesCacheKey, Json.Write(values));
         Preferences.Save();
     }
 

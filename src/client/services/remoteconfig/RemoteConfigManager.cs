@@ -121,7 +121,7 @@ public sealed class RemoteConfigManager
     }
 
     /// <summary>The "abTests" text of the backend calls.</summary>
-    public string GetAllValuesJson() => JsonConvert.SerializeObject(GetAllValues());
+    public string GetAllValuesJson() => Json.Write(GetAllValues());
 
     public void SetFetchInterval(IFetchableRemoteConfigSource? source, float seconds)
     {

@@ -1,4 +1,3 @@
-using Pelko.Server;
 using Tavrin.Api;
 using Tavrin.Cache;
 using Tavrin.QLV;
@@ -10,12 +9,10 @@ public sealed class LocalBackendTests
     static UserManager User => UserManager.Instance;
 
     [Fact]
-    public async Task EveryCallIsUnderstoodAndTheAccountSurvivesARestartAndALostToken()
+    public void EveryCallIsUnderstoodAndTheAccountSurvivesARestartAndALostToken()
     {
         using var phone = new Phone();
-        var options = new ServerOptions { DataDirectory = Path.Combine(phone.DataDirectory, "server"), Clock = phone.Clock, Seed = 1 };
-        await using var server = await LocalServer.StartAsync(options);
-        phone.BackendAddress = server.Address;
+        phone.StartServer();
         string token = "";
 
         phone.RunEngine(game =>
@@ -52,7 +49,7 @@ public sealed class LocalBackendTests
             token = User.AuthToken;
         });
 
-        var files = Directory.GetFiles(phone.DataDirectory, "*", SearchOption.AllDirectories).Where(file => !file.StartsWith(options.DataDirectory));
+        var files = Directory.GetFiles(phone.DataDirectory, "*", SearchOption.AllDirectories);
         Assert.All(files, file => Assert.DoesNotContain(token, File.ReadAllText(file)));
 
         phone.RunEngine(game =>

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tavrin.Platform;
 
-/// <summary>What a phone would say about itself. Its ids are random and kept with the app's data; nothing comes from the hardware.</summary>
+/// <summary>What a phone would say about itself. Its ids are random and kept with the app's data, never the hardware's.</summary>
 public static class Device
 {
     public const string Name = "Desktop";

@@ -30,7 +30,8 @@ sealed class HttpTransfer(HttpMethod method, HttpContent? content)
             catch (Exception exception)
             {
                 return HttpAnswer.ConnectionError(
-                    abort.IsCancellationRequested ? "Request aborted" : timeout.IsCancellationRequested ? "Request timeout" : Describe(exception));
+                    abort.IsCancellationRequested ? "Request aborted"
+                    : timeout.IsCancellationRequested ? "Request timeout" : Describe(exception));
             }
             finally
             {

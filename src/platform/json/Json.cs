@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Tavrin.Platform;
 
-/// <summary>The client's JSON: members bind by name, numbers may come as text, a null keeps the default, and no text names a type.</summary>
+/// <summary>The client's JSON: members bind by name, numbers may come as text, null keeps the default, no text names a type.</summary>
 public static class Json
 {
     static readonly JsonSerializerSettings reading = new()

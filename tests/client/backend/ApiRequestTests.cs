@@ -38,7 +38,8 @@ public sealed class ApiRequestTests
         var (backend, tracker) = (new FakeBackend(game), RecordingTracker.Register());
         backend.On(LevelUp, _ => throw new HttpRequestException(), _ => Ok());
         Assert.Equal(Success, backend.Call(ApiManager.CheckLevelUp));
-        Assert.Equal(["error API > Uri=/user/levelUp StatusCode=0 State=Error Error=Cannot connect to destination host"], tracker.Lines[1..]);
+        Assert.Equal(
+            ["error API > Uri=/user/levelUp StatusCode=0 State=Error Error=Cannot connect to destination host"], tracker.Lines[1..]);
 
         backend.On(LevelUp, _ => throw new HttpRequestException(), _ => throw new IOException(), _ => TestNetwork.Silence);
         Assert.Equal("Timeout/NetworkError/Request timeout", backend.Call(ApiManager.CheckLevelUp));
@@ -120,7 +121,8 @@ public sealed class ApiRequestTests
     public void OnlyPlainDownloadsFollowARedirect() => Sandbox.Run(game =>
     {
         var backend = new FakeBackend(game);
-        backend.On("/old", _ => new HttpResponseMessage(HttpStatusCode.Found) { Headers = { Location = new Uri("/new", UriKind.Relative) } });
+        backend.On("/old", _ =>
+            new HttpResponseMessage(HttpStatusCode.Found) { Headers = { Location = new Uri("/new", UriKind.Relative) } });
         backend.On("/new", _ => Body("moved"));
         ApiManager.CreatePhpGetRequest("/old", null).Send();
         game.Wait(1);

@@ -89,6 +89,7 @@ public sealed class CacheTests
         CacheManager.FlushAll();
         CacheManager.DeleteAllCache();
         Assert.Null(CacheManager.GetCache().GetData("key"));
-        Assert.Equal("1.png", Path.GetFileName(Assert.Single(Directory.GetFiles(Host.DataPath("cache"), "*", SearchOption.AllDirectories))));
+        Assert.Equal(
+            "1.png", Path.GetFileName(Assert.Single(Directory.GetFiles(Host.DataPath("cache"), "*", SearchOption.AllDirectories))));
     });
 }

@@ -124,7 +124,7 @@ public sealed class FileManagerTests
     static byte[] Png() => Blank().EncodePng();
 
     static void Serve(TestGame game, string contentType) => game.Network.Intercept = _ =>
-        new HttpResponseMessage { Content = new ByteArrayContent(Png()) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } } };
+        new() { Content = new ByteArrayContent(Png()) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } } };
 
     static object? Load(TestGame game, string url)
     {

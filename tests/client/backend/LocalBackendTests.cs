@@ -43,7 +43,8 @@ public sealed class LocalBackendTests
             });
             var end = Read<ApiData.Race.EndData>(game, done => ApiManager.EndRace(race.raceId, "S", answers, done));
             Assert.Equal("5", end.stats!.Value.nbCorrectAnswers);
-            var bonus = Read<ApiData.User.AdRewardData>(game, done => ApiManager.GetAdReward("end_race_double_xp", "xp", 80, race.raceId, done));
+            var bonus = Read<ApiData.User.AdRewardData>(
+                game, done => ApiManager.GetAdReward("end_race_double_xp", "xp", 80, race.raceId, done));
             Assert.Equal(2, Read<ApiData.LevelUp>(game, ApiManager.CheckLevelUp).xpLevel);
             Assert.True(bonus.level!.Value.xp > end.rewards.xp);
             token = User.AuthToken;
@@ -75,7 +76,8 @@ public sealed class LocalBackendTests
     static T Read<T>(TestGame game, Func<OnApiResponse, ApiRequest> send) where T : struct
     {
         T? record = null;
-        send(response => record = response.State == ResponseState.Success ? response.GetData<T>() : throw new Exception(response.ErrorMessage));
+        send(response =>
+            record = response.State == ResponseState.Success ? response.GetData<T>() : throw new Exception(response.ErrorMessage));
         game.Until(() => record is not null);
         return record!.Value;
     }

@@ -56,7 +56,8 @@ public sealed class PlayerDataTests
             Assert.Equal(["two", "one", "two"], User.Messages.Messages.Select(message => message.Message));
 
             User.DeleteUserData();
-            Assert.Equal((null, 0, 1, null), (User.Profile.Pseudo, User.Credits.NbTokens, User.XpLevel.Level, User.Missions.GetCurrentMission()));
+            Assert.Equal(
+                (null, 0, 1, null), (User.Profile.Pseudo, User.Credits.NbTokens, User.XpLevel.Level, User.Missions.GetCurrentMission()));
             Assert.Empty(CacheManager.GetCache().GetEntries());
         });
     }
@@ -155,7 +156,8 @@ public sealed class PlayerDataTests
         LocalizationManager.Instance.GetCurrentLanguage()!.SetTranslation("nickname.level100", "King#Queen", overrideValue: true);
         User.XpLevel.SetLevel(150);
         User.Profile.SetAvatar("1-1-2");
-        Assert.Equal(("Queen", "King", ""), (User.Profile.GetNickname(), UserProfile.GetNickname(100, "1-1-1"), UserProfile.GetNickname(0, "")));
+        Assert.Equal(
+            ("Queen", "King", ""), (User.Profile.GetNickname(), UserProfile.GetNickname(100, "1-1-1"), UserProfile.GetNickname(0, "")));
     });
 
     static FakeBackend Serve(TestGame game)

@@ -38,7 +38,8 @@ public sealed partial class ApiManager : IApiMiddleware
         if (response.State != ResponseState.Success)
         {
             TrackerManager.TrackError(
-                $"API > Uri={request.Uri?.AbsolutePath} StatusCode={response.StatusCode} State={response.State} Error={response.ErrorMessage}");
+                $"API > Uri={request.Uri?.AbsolutePath} StatusCode={response.StatusCode} "
+                + $"State={response.State} Error={response.ErrorMessage}");
         }
         else if (!response.IsCache && (CheckEnvelope(response) ?? CheckRecord(request, response)) is { } error)
         {
@@ -53,7 +54,8 @@ public sealed partial class ApiManager : IApiMiddleware
         // A blank body reads as an envelope that reports no success.
         if (!Json.TryRead(response.GetData(), out ApiData.ApiResultData envelope) && !string.IsNullOrWhiteSpace(response.GetData()))
             return ParsingError;
-        if (!string.IsNullOrEmpty(envelope.action)) Log.Guard(() => UserActionManager.Instance.SetAction(envelope.action, envelope.forceAction));
+        if (!string.IsNullOrEmpty(envelope.action))
+            Log.Guard(() => UserActionManager.Instance.SetAction(envelope.action, envelope.forceAction));
         if (envelope.success) return null;
         response.ErrorType = RequestErrorType.ServiceError;
         return envelope switch

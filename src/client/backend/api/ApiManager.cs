@@ -63,7 +63,8 @@ public sealed partial class ApiManager
         AbTests);
 
     public static ApiRequest UpdateUser(IEnumerable<KeyValuePair<string, string?>> values, OnApiResponse? callback) =>
-        Send<ApiData.User.UserUpdateData>(CreatePhpPostRequest("/user/update", callback), [.. values.Select(pair => (pair.Key, pair.Value))]);
+        Send<ApiData.User.UserUpdateData>(
+            CreatePhpPostRequest("/user/update", callback), [.. values.Select(pair => (pair.Key, pair.Value))]);
 
     public static ApiRequest RefreshUser(IEnumerable<string> filters, OnApiResponse? callback) =>
         Send<ApiData.User.UserMeData>(CreatePhpPostRequest("/user/me", callback), AbTests, ("filters", string.Join(',', filters)));
@@ -91,7 +92,8 @@ public sealed partial class ApiManager
 
     public static ApiRequest EndRace(string? raceId, string result, IEnumerable<SelectedAnswerData> answers, OnApiResponse? callback) =>
         Send<ApiData.Race.EndData>(
-            CreatePhpPostRequest("/game/raceEnd", callback), ("raceId", raceId), ("result", result), ("answers", answers.ToJSON()), AbTests);
+            CreatePhpPostRequest("/game/raceEnd", callback),
+            ("raceId", raceId), ("result", result), ("answers", answers.ToJSON()), AbTests);
 
     public static ApiRequest GetQlvData(OnApiResponse? callback) => Send<QLVAuthData>(
         CreatePhpPostRequest("/qlv/data", callback),

@@ -45,7 +45,7 @@ public abstract class Cachable
         return canSaveInCache = true;
     }
 
-    /// <summary>Until the object has been loaded or saved once, only a forced save stores it: its defaults must not pass for fresh data.</summary>
+    /// <summary>Only a forced save stores an object that was never loaded or saved: its defaults must not pass for data.</summary>
     public virtual void SaveInCache(bool force = false)
     {
         if (cacheKey == "" || !(canSaveInCache || force)) return;

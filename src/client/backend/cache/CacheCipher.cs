@@ -8,7 +8,8 @@ static class CacheCipher
     const int Iterations = 1000, KeySize = 32, BlockSize = 16;
 
     static readonly byte[] key = Rfc2898DeriveBytes.Pbkdf2(
-        BuildSettings.Get("cachePassword"), Convert.FromHexString(BuildSettings.Get("cacheSalt")), Iterations, HashAlgorithmName.SHA1, KeySize);
+        BuildSettings.Get("cachePassword"), Convert.FromHexString(BuildSettings.Get("cacheSalt")),
+        Iterations, HashAlgorithmName.SHA1, KeySize);
 
     public static byte[] Encrypt(byte[] plain)
     {

@@ -18,7 +18,8 @@ static class CacheFileFormat
     public static string Write(Dictionary<string, CacheEntry> entries)
     {
         var text = new StringBuilder();
-        foreach (var (key, entry) in entries) text.Append(key).Append('=').AppendLine(JsonConvert.SerializeObject(entry, typeof(object), settings));
+        foreach (var (key, entry) in entries)
+            text.Append(key).Append('=').AppendLine(JsonConvert.SerializeObject(entry, typeof(object), settings));
         return text.ToString();
     }
 

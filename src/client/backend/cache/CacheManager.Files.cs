@@ -92,7 +92,8 @@ public partial class CacheManager
     void MarkUnsaved(bool requestSave = true)
     {
         isSaved = false;
-        if (requestSave && AutoSaveFrequency > 0 && delayedSave is not { IsRunning: true }) delayedSave = flusher?.StartRoutine(SaveLater());
+        if (requestSave && AutoSaveFrequency > 0 && delayedSave is not { IsRunning: true })
+            delayedSave = flusher?.StartRoutine(SaveLater());
     }
 
     IEnumerable<Wait> SaveLater()

@@ -36,7 +36,8 @@ public partial class CacheManager
     public static void CreateMonoObject() => flusher ??= Scenes.CreatePersistent("CacheManager", new CacheManagerMono());
 
     public static List<string> GetNamespaces() =>
-        [.. Files.Where(file => file.EndsWith(CacheFileExt, StringComparison.Ordinal)).Select(file => Path.GetFileNameWithoutExtension(file))];
+        [.. Files.Where(file => file.EndsWith(CacheFileExt, StringComparison.Ordinal))
+            .Select(file => Path.GetFileNameWithoutExtension(file))];
 
     /// <summary>Empties the open stores and deletes every store's file. Downloaded pictures stay.</summary>
     public static void DeleteAllCache()
@@ -53,7 +54,8 @@ public partial class CacheManager
     public static void CleanUpAll(bool deleteEmptyFile)
     {
         if (DEBUG) Log.Info($"CacheManager - CleanUpAllFiles() deleteEmptyFile={deleteEmptyFile}");
-        foreach (string name in GetNamespaces()) GetCache(name, useCryptography: name != FileManager.CacheNamespace).CleanUp(deleteEmptyFile);
+        foreach (string name in GetNamespaces())
+            GetCache(name, useCryptography: name != FileManager.CacheNamespace).CleanUp(deleteEmptyFile);
     }
 
     public IReadOnlyDictionary<string, CacheEntry> GetEntries() => entries;

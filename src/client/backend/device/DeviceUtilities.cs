@@ -24,7 +24,7 @@ public static class DeviceUtilities
 
     public static string GetMd5Hash(string text) => Convert.ToHexString(MD5.HashData(Encoding.ASCII.GetBytes(text)));
 
-    /// <summary>Calls back, before it returns, with the id, whether tracking is allowed and an error. A desktop sets no limit and has no error.</summary>
+    /// <summary>Calls back, before it returns, with the id, whether tracking is allowed (always) and an error (never).</summary>
     public static void RequestAdvertisingIdentifierAsync(Action<string, bool, string?>? callback)
     {
         AdvertisingID = Device.AdvertisingId;
@@ -32,7 +32,8 @@ public static class DeviceUtilities
     }
 
     public static string GetUserAgent() => string.Join(" / ",
-        $"TavrinPlayer/{Application.Version} (HttpCall/1.0, HttpClient/{Environment.Version})", Device.SystemDescription, "android", Device.Model);
+        $"TavrinPlayer/{Application.Version} (HttpCall/1.0, HttpClient/{Environment.Version})",
+        Device.SystemDescription, "android", Device.Model);
 
     public static string GetDeviceInfoJson() => Json.Write(new
     {
@@ -60,6 +61,7 @@ public static class DeviceUtilities
     public static void LogMemory()
     {
         long allocated = GC.GetTotalMemory(forceFullCollection: false), reserved = Math.Max(allocated, Environment.WorkingSet);
-        Log.Info($"Memory Allocated={allocated / Megabyte}Mb Reserved={reserved / Megabyte}Mb Unused={(reserved - allocated) / Megabyte}Mb");
+        Log.Info($"Memory Allocated={allocated / Megabyte}Mb Reserved={reserved / Megabyte}Mb "
+            + $"Unused={(reserved - allocated) / Megabyte}Mb");
     }
 }

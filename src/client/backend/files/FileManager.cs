@@ -40,7 +40,8 @@ public sealed class FileManager : Component
     public static CacheFileData GetCacheData(string url) =>
         Json.TryRead(Store.GetData(GetCacheKey(url)), out CacheFileData data) && data.Url == url ? data : default;
 
-    public static string? LoadTextFromCache(string url) => GetCacheData(url) is { ContentType: CacheContentType.Text } data ? data.Content : null;
+    public static string? LoadTextFromCache(string url) =>
+        GetCacheData(url) is { ContentType: CacheContentType.Text } data ? data.Content : null;
 
     public static Picture? LoadImageFromCache(string url)
     {
@@ -98,7 +99,8 @@ public sealed class FileManager : Component
             handler?.OnLoadingComplete(cached);
             return;
         }
-        var operation = running.Concat(waiting).OfType<T>().FirstOrDefault(load => load.Url == url && load.Status != LoadingStatus.Complete);
+        var operation = running.Concat(waiting).OfType<T>()
+            .FirstOrDefault(load => load.Url == url && load.Status != LoadingStatus.Complete);
         if (operation is null) waiting.Add(operation = create(url));
         operation.AddHandler(handler);
         GetInstance().SceneObject.SetActive(true);

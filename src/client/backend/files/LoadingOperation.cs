@@ -32,12 +32,14 @@ public abstract class LoadingOperation(string url, int cacheTime)
         if (Status == LoadingStatus.Loading) Status = LoadingStatus.Timeout;
     }
 
-    protected static string DescribeFailure(HttpCall request) => $"webRequestFailed_error={request.Error}_responseCode={request.StatusCode}";
+    protected static string DescribeFailure(HttpCall request) =>
+        $"webRequestFailed_error={request.Error}_responseCode={request.StatusCode}";
 
     protected void SaveInCache(CacheContentType contentType, string content)
     {
         FileManager.Trace($"SaveInCache Url={Url}");
-        FileManager.Store.SetData(FileManager.GetCacheKey(Url), Json.Write(new CacheFileData(Url, contentType, content)), CacheTime, contentType);
+        FileManager.Store.SetData(
+            FileManager.GetCacheKey(Url), Json.Write(new CacheFileData(Url, contentType, content)), CacheTime, contentType);
     }
 
     protected void Succeed(object data)

@@ -1,6 +1,6 @@
 namespace Tavrin.Cache;
 
-/// <summary>Resizes a picture, its rows shared among the processors. The result is a new picture, since drawn ones are kept by identity.</summary>
+/// <summary>Resizes a picture on all processors, into a new one: the renderer keeps what it has drawn by identity.</summary>
 public static class TextureScale
 {
     const int Channels = 4;

@@ -57,7 +57,8 @@ public sealed class ApiResponse(string? text) : IApiResponse, IDisposable
             200 => (text is null ? ResponseState.Unknown : ResponseState.Success, ErrorMessage),
             _ => (ResponseState.Unknown, "Unknown Error"),
         };
-        if (StatusCode != 0 && State != ResponseState.Success && ErrorType == RequestErrorType.Unknown) ErrorType = RequestErrorType.HttpError;
+        if (StatusCode != 0 && State != ResponseState.Success && ErrorType == RequestErrorType.Unknown)
+            ErrorType = RequestErrorType.HttpError;
     }
 
     public void SetMetaData(Dictionary<string, object>? metadata) => this.metadata = metadata;

@@ -5,5 +5,6 @@ namespace Pelko;
 /// <summary>A message from the server: a text, or a key and the values for its placeholders.</summary>
 public sealed record UserMessage(string? Message, string? Code, string? Payout, string[]? Parameters)
 {
-    public string? GetLocalizedMessage() => LocalizationManager.Instance.HasLocalization(Message) ? Message.Localize([.. Parameters ?? []]) : Message;
+    public string? GetLocalizedMessage() =>
+        LocalizationManager.Instance.HasLocalization(Message) ? Message.Localize([.. Parameters ?? []]) : Message;
 }

@@ -16,7 +16,7 @@ public sealed class UserLevelManager
 
     public bool IsCheckingLevelUp { get; private set; }
 
-    /// <summary>Calls back with the level-up popup, for the caller to show, or with null. Without a callback the popup is shown here.</summary>
+    /// <summary>Calls back with the level-up popup, for the caller to show, or with null. With no callback it is shown here.</summary>
     public void CheckLevelUp(Action<PopupView?>? callback = null)
     {
         if (IsCheckingLevelUp)

@@ -9,7 +9,8 @@ public sealed class WebRequestUtilities : Component
 
     public static bool DebugLogEnabled { get; set; }
 
-    public static WebRequestUtilities GetInstance() => instance ??= Scenes.CreatePersistent("WebRequestUtilities", new WebRequestUtilities());
+    public static WebRequestUtilities GetInstance() =>
+        instance ??= Scenes.CreatePersistent("WebRequestUtilities", new WebRequestUtilities());
 
     public static void Get(string? url, Action<HttpCall>? callback) => Start(nameof(Get), HttpCall.Get(url), callback);
 
@@ -42,7 +43,8 @@ public sealed class WebRequestUtilities : Component
             if (request.Result == HttpResult.Success)
                 Log.Info($"WebRequestUtilities - EndRequest() - Request succeeded in {(long)elapsed.TotalMilliseconds}ms, {details}");
             else
-                Log.Error($"WebRequestUtilities - EndRequest() - Request failed, result={request.Result}, error={request.Error}, {details}");
+                Log.Error(
+                    $"WebRequestUtilities - EndRequest() - Request failed, result={request.Result}, error={request.Error}, {details}");
         }
         using (request) callback?.Invoke(request);
     }

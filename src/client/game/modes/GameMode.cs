@@ -9,7 +9,8 @@ public sealed class GameMode
     public GameMode(
         int id, int order, GameModeName name, GameModeType type, string? host,
         int entryFee, CreditCurrency entryFeeType, GameModeStatus status, DateTime openDt, DateTime closeDt)
-        : this(new CurrentTimeProvider(), GameModeManager.Instance, id, order, name, type, host, entryFee, entryFeeType, status, openDt, closeDt)
+        : this(new CurrentTimeProvider(), GameModeManager.Instance,
+            id, order, name, type, host, entryFee, entryFeeType, status, openDt, closeDt)
     {
     }
 

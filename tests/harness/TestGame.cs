@@ -118,11 +118,13 @@ sealed partial class TestGame
     // The stepped clock runs far ahead of the real one: without this, a healthy request would time out.
     void LetOtherThreadsFinish()
     {
-        if (!MainThread.IsAwaitingTasks || Network.IsBusy) tasksAreWaitingForTheClock = false;
+        if (OtherThreadsAreIdle() || Network.IsBusy) tasksAreWaitingForTheClock = false;
         if (tasksAreWaitingForTheClock) return;
-        do tasksAreWaitingForTheClock = !SpinWait.SpinUntil(() => !MainThread.IsAwaitingTasks, TimeSpan.FromMilliseconds(500));
+        do tasksAreWaitingForTheClock = !SpinWait.SpinUntil(OtherThreadsAreIdle, TimeSpan.FromSeconds(5));
         while (Network.IsBusy);
     }
+
+    bool OtherThreadsAreIdle() => MainThread.UnfinishedTasks <= Network.Unanswered;
 
     void FailOnFaults()
     {

@@ -6,6 +6,7 @@ namespace Pelko.Tests;
 /// <summary>The game's HTTP, on real loopback sockets unless a test answers in the server's place.</summary>
 sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
 {
+    readonly ConcurrentQueue<CancellationToken> silenced = [];
     int inFlight;
 
     /// <summary>Sees each request first; null lets it through. It may throw, or return <see cref="Silence"/>.</summary>
@@ -13,6 +14,9 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
 
     public ConcurrentQueue<Request> Requests { get; } = [];
     public bool IsBusy => Volatile.Read(ref inFlight) > 0;
+
+    /// <summary>The requests that met with silence, which only the game's clock can end.</summary>
+    public int Unanswered => silenced.Count(request => !request.IsCancellationRequested);
 
     /// <summary>The answer that never comes.</summary>
     public static HttpResponseMessage Silence { get; } = new();
@@ -30,6 +34,7 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
             Requests.Enqueue(request);
             var answer = Intercept?.Invoke(request) ?? await Forward(message, cancellation).ConfigureAwait(false);
             if (answer != Silence) return answer;
+            silenced.Enqueue(cancellation);
         }
         finally
         {

@@ -9,8 +9,10 @@ public static class MainThread
     static readonly PriorityQueue<Action, (double Due, int Order)> delayed = new();
     static int delayedSoFar, unfinishedTasks;
 
-    /// <summary>True while a task handed to <see cref="After(Task, Action)"/> has not ended.</summary>
-    public static bool IsAwaitingTasks => Volatile.Read(ref unfinishedTasks) > 0;
+    /// <summary>How many of the tasks handed to <see cref="After(Task, Action)"/> have not ended.</summary>
+    public static int UnfinishedTasks => Volatile.Read(ref unfinishedTasks);
+
+    public static bool IsAwaitingTasks => UnfinishedTasks > 0;
 
     /// <summary>Runs the action at the beginning of the next frame. Any thread may call it.</summary>
     public static void Post(Action action) => posted.Enqueue(action);

@@ -6,30 +6,53 @@ public sealed partial class HomeScreenView
 {
     public const string SceneName = "Home";
 
-    public static SceneObject Scene() => HomeStage.Create(out _);
+    public static SceneObject Scene()
+    {
+        var stage = HomeStage.Create(out var podium);
+        podium.Holding(PlayerFigure.Create());
+        return stage;
+    }
 
     public static SceneObject Template()
     {
         var view = new HomeScreenView();
-        return ScreenFrame.Create(view, SceneName,
+        var widgets = Box("Widgets",
             Logo.Create().SpringingIn(0.1f),
             TopBar().SlidingIn(0, 120),
             Buttons.Icon("Settings", Tone.Grape, Icons.Gear, null).At(Anchor.TopRight, -40, -196).SlidingIn(120, 0),
-            SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", null).At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
+            SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", () => view.avatarEditor.Show())
+                .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
             SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", null).At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
             PlayButtons(view));
+        widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
+        Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];
+        return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving));
     }
 
-    static SceneObject TopBar() => Box("TopBar", ProfilePlate().Size(500, 128).At(Anchor.Left, 110)).Height(216).At(Anchor.Top);
+    static SceneObject TopBar() => Box("TopBar",
+        ProfilePlate().Size(500, 128).At(Anchor.Left, 110),
+        ProfilePortrait.Create(168).CentredOn(Anchor.Left, 106),
+        CreditCounter().Size(290, 84).At(Anchor.Right, -42)).Height(216).At(Anchor.Top);
 
-    static SceneObject ProfilePlate() => Image(Surfaces.Plate).Named("Profile");
+    static SceneObject CreditCounter() => Image(Surfaces.Plate).Named("Credits").Holding(
+            Image(Icons.Token).Size(108).CentredOn(Anchor.Left, 8, 2),
+            Label(TextStyles.Title(54, Tone.Gold)).Inset(66, 0, 24, 4).As(out Label counter),
+            Buttons.Icon("MoreCredits", Tone.Lime, Icons.Token, () => Instance?.ShowPopup<MoreTokenPopupView>(), side: 84).CentredOn(Anchor.Right)
+                .As(out SceneObject offer))
+        .With(new BuzzersCounter(counter) { addTokens = true, addMaster = true, addAllStar = true })
+        .With(new DorvaneBehaviour(DorvaneBehaviourAction.Disable, offer));
+
+    static SceneObject ProfilePlate() => Image(Surfaces.Plate).Named("Profile")
+        .Holding(Label(TextStyles.Title(46)).Size(324, 60).At(Anchor.TopLeft, 96, -4).Aligned(Anchor.Left).As(out Label pseudo))
+        .With(new UserPseudoDisplayer(pseudo));
 
     static SceneObject SideButton(string name, Tone tone, Sprite icon, string captionKey, Action? onClick) =>
         Buttons.Icon(name, tone, icon, onClick, side: 136).Holding(
             Texts.Localized(TextStyles.Title(34), captionKey).Size(190, 48).CentredOn(Anchor.Bottom, 0, 2));
 
     static SceneObject PlayButtons(HomeScreenView view) => Box("PlayButtons",
-        Box("PlayBuzzer", PlayBuzzer(view).Scaled(1.14f)).Size(640, 456).CentredOn(Anchor.BottomLeft, 400, 246).SpringingIn(0.16f),
+        Box("PlayBuzzer", BuzzerButtonAnimations.AddTo(PlayBuzzer(view)).Scaled(1.14f))
+            .Size(640, 456).CentredOn(Anchor.BottomLeft, 400, 246).SpringingIn(0.16f),
         RaceButton(view).Size(262, 290).At(Anchor.BottomRight, -46, 70).SpringingIn(0.16f + Entrances.Stagger));
 
     static SceneObject PlayBuzzer(HomeScreenView view) =>

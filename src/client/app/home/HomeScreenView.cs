@@ -10,6 +10,7 @@ public sealed partial class HomeScreenView : BaseScreenView
     static bool first_home_event_tracked;
 
     LoadingQueue loadingQueue = null!;
+    AvatarEditor avatarEditor = null!;
 
     public static HomeScreenView? Instance { get; private set; }
 
@@ -47,6 +48,8 @@ public sealed partial class HomeScreenView : BaseScreenView
         base.OnExit();
         // Left in place, an unfinished queue would resume beside the next visit's and complete its steps.
         Get<LoadingQueue>()?.Remove();
+        if (avatarEditor.SceneObject.ActiveSelf) avatarEditor.Hide();
+        AvatarCatalogue.Crowd.WarmUp();
     }
 
     protected override void OnSceneLoaded()

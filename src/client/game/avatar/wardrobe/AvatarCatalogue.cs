@@ -81,10 +81,10 @@ public sealed class AvatarCatalogue
     public AvatarPart[] Parts { get; }
 
     /// <summary>Models every mesh on another thread, so that no player joining a game costs a frame.</summary>
-    public Task WarmUp()
+    public void WarmUp()
     {
-        var pending = meshes.ToArray();
-        return Task.Run(() => Array.ForEach(pending, mesh => _ = mesh.Value));
+        var pending = meshes.FindAll(mesh => !mesh.IsValueCreated);
+        Task.Run(() => pending.ForEach(mesh => _ = mesh.Value));
     }
 
     public void Equip(AvatarBuilder builder)

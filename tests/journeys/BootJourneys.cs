@@ -43,7 +43,8 @@ public sealed class BootJourneys
 
             userId = User.UserId;
             Assert.Equal(5, User.Credits.NbTokens);
-            Assert.All(Enum.GetValues<ConsentID>(), id => Assert.Equal(ConsentStatus.Granted, ConsentManager.Instance.GetConsentStatus(id)));
+            Assert.All(Enum.GetValues<ConsentID>(), id =>
+                Assert.Equal(ConsentStatus.Granted, ConsentManager.Instance.GetConsentStatus(id)));
             Assert.Contains("event Popup/CGU/Ok", tracker.Lines);
             Assert.Single(tracker.Lines, "event first_home_event");
         });
@@ -153,7 +154,8 @@ public sealed class BootJourneys
         phone.Launch(game =>
         {
             game.ReachHome();
-            Assert.Equal((1, 1, logins), (game.Network.Count("/app/boot"), game.Network.Count("/user/me"), game.Network.Count("/user/login")));
+            Assert.Equal((1, 1, logins),
+                (game.Network.Count("/app/boot"), game.Network.Count("/user/me"), game.Network.Count("/user/login")));
         });
     }
 
@@ -174,7 +176,8 @@ public sealed class BootJourneys
         phone.StopServer();
         Assert.True(token.Length >= 16);
         Assert.DoesNotContain(
-            ((string[])[phone.DataDirectory, phone.ServerDirectory]).SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)),
+            ((string[])[phone.DataDirectory, phone.ServerDirectory])
+                .SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)),
             file => File.ReadAllText(file, Encoding.Latin1).Contains(token));
     }
 }

@@ -1,6 +1,6 @@
 namespace Pelko;
 
-/// <summary>Runs the text commands that come from the server, notifications and links. They wait for the home screen unless forced.</summary>
+/// <summary>Runs the text commands of the server, notifications and links. They wait for the home screen unless forced.</summary>
 public sealed class UserActionManager
 {
     public const char ActionSeparator = '|';

@@ -53,7 +53,8 @@ public static partial class AppManager
         AppSettings.PseudoMaxChar = ReadInt(settings.pseudoMaxChar) ?? AppSettings.PseudoMaxChar;
         if (settings.gameRankByGameMode is { Count: > 0 } ranks) ApplyRanks(ranks);
         if (settings.xpByLevel is { Length: > 0 } thresholds) GameConfigManager.Instance.XpByLevel = thresholds;
-        if (!string.IsNullOrEmpty(settings.localizationFilesUrl)) LoadTranslations(settings.localizationFilesUrl, settings.localizationFilesVersion);
+        if (!string.IsNullOrEmpty(settings.localizationFilesUrl))
+            LoadTranslations(settings.localizationFilesUrl, settings.localizationFilesVersion);
         if (data.availableLanguages?.OfType<Boot.LanguageData>().ToArray() is { Length: > 0 } languages) ApplyLanguages(languages);
         callback?.Invoke();
     }
@@ -66,8 +67,10 @@ public static partial class AppManager
         table.Clear();
         foreach (var (modeName, rankName) in ranks)
         {
-            if ((modeName.ToEnum(NoMode), rankName.ToEnum(NoRank)) is (not NoMode and var mode, not NoRank and var rank)) table[mode] = rank;
-            else Log.Warning($"AppManager - HandleBoot : Unknown GameRank ${rankName} or GameModeName ${modeName}");
+            if ((modeName.ToEnum(NoMode), rankName.ToEnum(NoRank)) is (not NoMode and var mode, not NoRank and var rank))
+                table[mode] = rank;
+            else
+                Log.Warning($"AppManager - HandleBoot : Unknown GameRank ${rankName} or GameModeName ${modeName}");
         }
     }
 
@@ -86,14 +89,18 @@ public static partial class AppManager
         foreach (var entry in entries)
         {
             if (!Enum.TryParse(entry.name, out SystemLanguage name) || Enum.GetName(name) != entry.name)
+            {
                 Log.Error("ApplicationManager - app/boot: can't parse language name in SystemLanguage");
-            else if (ReadInt(entry.id) is { } id)
-                manager.AddLanguage(new Language(name) { LanguageId = id, LanguageCode = entry.codeIso ?? "", CountryCode = entry.countryCode });
+                continue;
+            }
+            if (ReadInt(entry.id) is not { } id) continue;
+            manager.AddLanguage(new(name) { LanguageId = id, LanguageCode = entry.codeIso ?? "", CountryCode = entry.countryCode });
         }
 
         // The current language goes last, so that its successor is chosen, and saved, among those that stay.
         var withdrawn = manager.GetLanguages().Where(language => entries.All(entry => entry.codeIso != language.LanguageCode));
-        foreach (var language in withdrawn.OrderBy(language => language == manager.GetCurrentLanguage()).ToArray()) manager.RemoveLanguage(language);
+        foreach (var language in withdrawn.OrderBy(language => language == manager.GetCurrentLanguage()).ToArray())
+            manager.RemoveLanguage(language);
     }
 
     /// <summary>Null for a setting that is absent or is not a number, which leaves the value in force.</summary>

@@ -42,7 +42,7 @@ public static partial class AppManager
 
     public static void OpenURL(string? url, bool useWebview) => Host.OpenUrl(url);
 
-    /// <summary>Fills an address's placeholders. An address can come from anyone, so only the backend's get the player's identity.</summary>
+    /// <summary>Fills an address's placeholders. Anyone can send one, so only the backend's get the player's identity.</summary>
     [return: NotNullIfNotNull(nameof(url))]
     public static string? InsertUrlParams(string? url)
     {

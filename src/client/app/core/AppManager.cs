@@ -5,7 +5,7 @@ using Tavrin.Tracker;
 
 namespace Pelko;
 
-/// <summary>The application's core: sets the process up, applies what the backend says at boot, and owns app-wide popups and pages.</summary>
+/// <summary>The application's core: sets the process up, applies the backend's boot answers, owns app-wide popups and pages.</summary>
 public static partial class AppManager
 {
     /// <summary>How the game is known to the consent server and in the addresses it opens.</summary>

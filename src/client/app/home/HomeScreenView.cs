@@ -95,7 +95,7 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     void CheckUserMessages()
     {
-        if (User.Messages.GetAndRemoveNextMessage() is { } message) AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
-        else CompleteStep();
+        if (User.Messages.GetAndRemoveNextMessage() is not { } message) CompleteStep();
+        else AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
     }
 }

@@ -37,7 +37,8 @@ public sealed class GameConfigManager
         return false;
     }
 
-    public List<GameModeName> GetUnlockedGameModes(GameRank rank) => [.. Enum.GetValues<GameModeName>().Where(mode => IsModeUnlocked(mode, rank))];
+    public List<GameModeName> GetUnlockedGameModes(GameRank rank) =>
+        [.. Enum.GetValues<GameModeName>().Where(mode => IsModeUnlocked(mode, rank))];
 
     /// <summary>Null after the last rank.</summary>
     public GameRank? GetNextGameRank(GameRank currentRank)

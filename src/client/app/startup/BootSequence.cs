@@ -41,7 +41,8 @@ static class BootSequence
     static void CheckEnvironmentChanges()
     {
         bool isOtherEnvironment = Preferences.GetString(EnvironmentKey, Environment) != Environment;
-        if (isOtherEnvironment || Preferences.GetString(LastVersionKey, Application.Version) != Application.Version) CacheManager.DeleteAllCache();
+        if (isOtherEnvironment || Preferences.GetString(LastVersionKey, Application.Version) != Application.Version)
+            CacheManager.DeleteAllCache();
         if (isOtherEnvironment) AppManager.ForgetPlayer();
         Preferences.SetString(EnvironmentKey, Environment);
         Preferences.SetString(LastVersionKey, Application.Version);

@@ -34,7 +34,8 @@ public sealed class LoaderView : Component
     }
 
     /// <summary>Both delays are in real time; 0 means never.</summary>
-    public void Show(string? text, float autoHideDelay = 0, float allowBackDelay = 0, Action? hideCallback = null, bool displayWithDelay = false)
+    public void Show(
+        string? text, float autoHideDelay = 0, float allowBackDelay = 0, Action? hideCallback = null, bool displayWithDelay = false)
     {
         SetLoaderText(text);
         transition.In.Delay = displayWithDelay ? DisplayDelay : 0;

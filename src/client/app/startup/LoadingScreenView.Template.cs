@@ -11,7 +11,7 @@ public sealed partial class LoadingScreenView
     {
         var hook = Shape.Svg("M-92 140C-92 20 96 18 96 136C96 208 0 204 0 282");
         Tube(pen, hook);
-        Tube(pen, Shape.Oval(0, 410, 4));
+        Tube(pen, Shape.Svg("M0 410V412"));
         pen.Line(Shape.Svg("M-104 112Q-92 58-42 40"), Palette.White.WithAlpha(0.9f), 16);
         pen.Fill(Shape.Oval(-16, 394, 9), Palette.White.WithAlpha(0.9f));
     }), bleed: 12);

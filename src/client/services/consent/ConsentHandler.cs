@@ -39,8 +39,8 @@ public static class ConsentHandler
         popup.Show();
     }
 
-    static void StartConsentManager() =>
-        Consents.Init(OnConsentInitialized, AppManager.AppCode, UserManager.Instance.AuthToken, AppSettings.GdprUrl, SpinnerText, LanguageId, abTest: null);
+    static void StartConsentManager() => Consents.Init(
+        OnConsentInitialized, AppManager.AppCode, UserManager.Instance.AuthToken, AppSettings.GdprUrl, SpinnerText, LanguageId, null);
 
     static void OnConsentInitialized(string? error)
     {

@@ -73,7 +73,8 @@ public partial class ConsentManager
             ConsentWebviewMode.AppStart_ShowUnknownAndRevokedConsents => GetUnknownOrRevokedConsents(),
             _ => GetUnknownConsents(),
         };
-        var payload = new ConsentWebviewPayload(LanguageId, UserToken, AppId, OptOut == "Y", mode, consents, Application.Version, IDFA, ABTest);
+        var payload = new ConsentWebviewPayload(
+            LanguageId, UserToken, AppId, OptOut == "Y", mode, consents, Application.Version, IDFA, ABTest);
         Log.Info($"ConsentManager - TryOpenWebview() - consentWebviewMode={mode}, url={record.ConsentWebviewUrl}");
         if (WebAddress.TryParse($"{record.ConsentWebviewUrl}?payload={Uri.EscapeDataString(Json.Write(payload))}", out var uri))
         {

@@ -62,7 +62,8 @@ public partial class ConsentManager
 
     void SendConsentsToServer(List<ConsentItemData> items)
     {
-        var consents = items.Select(item => new { consentId = item.ConsentId, consentStatus = item.ConsentStatus.ToString().ToLowerInvariant() });
+        var consents = items.Select(item =>
+            new { consentId = item.ConsentId, consentStatus = item.ConsentStatus.ToString().ToLowerInvariant() });
         Dictionary<string, string> form = new()
         {
             ["token"] = UserToken ?? "",

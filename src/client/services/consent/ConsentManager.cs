@@ -32,8 +32,8 @@ public partial class ConsentManager
     static CacheManager Cache => CacheManager.GetCache(CACHE_NAMESPACE);
     static string OptOut => Preferences.GetString(USER_OPT_OUT_OF_ADS_PERSONALIZATION_KEY, "N");
 
-    public void Init(
-        Action<string?>? callback, string appId, string? userToken, string? gdprBaseUrl, string? spinnerText, int languageId, string? abTest)
+    public void Init(Action<string?>? callback,
+        string appId, string? userToken, string? gdprBaseUrl, string? spinnerText, int languageId, string? abTest)
     {
         Log.Info($"ConsentManager - Init() - appId={appId}, userToken=******[...], languageId={languageId}");
         OnInitialized = callback;
@@ -42,7 +42,8 @@ public partial class ConsentManager
             DispatchOnInitialized();
             return;
         }
-        (LanguageId, AppId, UserToken, SpinnerText, GDPR_BASE_URL, ABTest) = (languageId, appId, userToken, spinnerText, gdprBaseUrl, abTest);
+        (AppId, UserToken, GDPR_BASE_URL) = (appId, userToken, gdprBaseUrl);
+        (SpinnerText, LanguageId, ABTest) = (spinnerText, languageId, abTest);
         DeviceUtilities.RequestAdvertisingIdentifierAsync(OnAdvertisingIdentifier);
     }
 
@@ -64,9 +65,9 @@ public partial class ConsentManager
 
     public bool ShouldAskConsent()
     {
-        if (!IsInit) Log.Error("ConsentManager - ShouldAskConsent() - Consent not recovery, you have to call this method after initialization");
-        else if (ConsentData?.Consents is not { Count: > 0 }) Log.Error($"ConsentManager - ShouldAskConsent() - {NoConsentError}");
-        else return GetUnknownConsents().Count > 0;
+        if (IsInit && ConsentData?.Consents is { Count: > 0 }) return GetUnknownConsents().Count > 0;
+        string reason = IsInit ? NoConsentError : "Consent not recovery, you have to call this method after initialization";
+        Log.Error($"ConsentManager - ShouldAskConsent() - {reason}");
         return false;
     }
 
@@ -200,5 +201,6 @@ public partial class ConsentManager
         return consents.FindAll(item => item.ConsentStatus is ConsentStatus.Unknown or ConsentStatus.Revoked);
     }
 
-    List<ConsentItemData> GetUnknownConsents() => GetUnknownOrRevokedConsents().FindAll(item => item.ConsentStatus == ConsentStatus.Unknown);
+    List<ConsentItemData> GetUnknownConsents() =>
+        GetUnknownOrRevokedConsents().FindAll(item => item.ConsentStatus == ConsentStatus.Unknown);
 }

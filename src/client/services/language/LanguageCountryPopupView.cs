@@ -88,19 +88,22 @@ public sealed partial class LanguageCountryPopupView : BasePopupView
 
     /// <summary>Takes the first entry of the first rule that has one, else English, else the first entry.</summary>
     void RefreshCurrentLanguageData(params Predicate<LanguageData>[] rules) =>
-        currentLanguageData = rules.Append(entry => entry.id == EnglishId).Select(languagesData.Find).FirstOrDefault(entry => entry is not null)
-            ?? languagesData.FirstOrDefault();
+        currentLanguageData = rules.Append(entry => entry.id == EnglishId)
+            .Select(languagesData.Find).FirstOrDefault(entry => entry is not null) ?? languagesData.FirstOrDefault();
 
     void BuildLanguageDropdown()
     {
-        languagesDropdown.SetOptions(languageNames.Select(name => $"lang.{name}".Localize()), languageNames.IndexOf(currentLanguageData?.name));
+        Fill(languagesDropdown, "lang.", languageNames, currentLanguageData?.name);
         BuildCountryDropdown();
     }
 
     void BuildCountryDropdown()
     {
-        relevantCountryCodes = [.. languagesData.Where(entry => entry.name == currentLanguageData?.name).Select(entry => entry.countryCode)];
-        countriesDropdown.SetOptions(
-            relevantCountryCodes.Select(code => $"country.{code}".Localize()), relevantCountryCodes.IndexOf(currentLanguageData?.countryCode));
+        relevantCountryCodes =
+            [.. languagesData.Where(entry => entry.name == currentLanguageData?.name).Select(entry => entry.countryCode)];
+        Fill(countriesDropdown, "country.", relevantCountryCodes, currentLanguageData?.countryCode);
     }
+
+    static void Fill(Dropdown dropdown, string keyStem, List<string?> values, string? selected) =>
+        dropdown.SetOptions(values.Select(value => (keyStem + value).Localize()), values.IndexOf(selected));
 }

@@ -28,6 +28,6 @@ public static class RemoteConfigHandler
         else AppManager.DisplayErrorPopup("No Internet", HandleInitialization, trackError: true);
     }, TimeoutSeconds);
 
-    static void OnFetched(bool somethingChanged) =>
-        firebaseRemoteConfig.FetchInterval = RemoteConfigManager.Instance.GetValue("rc_firebase_fetch_interval", firebaseRemoteConfig.FetchInterval);
+    static void OnFetched(bool somethingChanged) => firebaseRemoteConfig.FetchInterval =
+        RemoteConfigManager.Instance.GetValue("rc_firebase_fetch_interval", firebaseRemoteConfig.FetchInterval);
 }

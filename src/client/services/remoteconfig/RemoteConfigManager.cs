@@ -110,7 +110,8 @@ public sealed class RemoteConfigManager
     public T GetConvertedValue<T>(string? key, T defaultValue) =>
         (T)Convert.ChangeType(GetValue(key, defaultValue?.ToString()), typeof(T))!;
 
-    public IReadOnlyDictionary<string, string>? GetValues<T>() where T : IRemoteConfigSource => sources.Find(source => source is T)?.GetValues();
+    public IReadOnlyDictionary<string, string>? GetValues<T>() where T : IRemoteConfigSource =>
+        sources.Find(source => source is T)?.GetValues();
 
     public Dictionary<string, string> GetAllValues(string? prefix = null)
     {
@@ -130,7 +131,8 @@ public sealed class RemoteConfigManager
         ScheduleFetch(source);
     }
 
-    public void DispatchDeserializationFailed(Exception exception, Type type) => OnRemoteConfigDeserializationFailed?.Invoke(exception, type);
+    public void DispatchDeserializationFailed(Exception exception, Type type) =>
+        OnRemoteConfigDeserializationFailed?.Invoke(exception, type);
 
     public void Reset()
     {

@@ -9,7 +9,10 @@ public sealed class AppManagerTests
     [Fact]
     public void BootSettingsThatAreEmptyOrDoNotParseKeepTheValuesInForce() => Sandbox.Run(game =>
     {
-        Apply("""{"availableLanguages": [], "settings": {"pseudoMinChar": "two", "pseudoMaxChar": "12", "xpByLevel": [], "gameRankByGameMode": {}}}""");
+        Apply("""
+            {"availableLanguages": [],
+             "settings": {"pseudoMinChar": "two", "pseudoMaxChar": "12", "xpByLevel": [], "gameRankByGameMode": {}}}
+            """);
         Assert.Equal((3, 12), (AppSettings.PseudoMinChar, AppSettings.PseudoMaxChar));
         Assert.Equal((100, 4), (GameConfigManager.Instance.XpByLevel.Length, GameConfigManager.Instance.GameRankByGameMode.Count));
         Assert.Equal(9, LocalizationManager.Instance.GetLanguages().Count);
@@ -53,7 +56,8 @@ public sealed class AppManagerTests
     public void TheStatusAnswerCanClearTheCachesOrWipeThePlayer(string status, int bootRequests, bool staysLoggedIn) => Journey.Run(game =>
     {
         game.ReachHome();
-        game.Network.Intercept = request => request.Path == "/app/status" ? TestNetwork.Answer($$"""{"success": true, {{status[1..]}}""") : null;
+        game.Network.Intercept = request =>
+            request.Path == "/app/status" ? TestNetwork.Answer($$"""{"success": true, {{status[1..]}}""") : null;
         game.Network.Requests.Clear();
         game.Phone.Clock.Advance(TimeSpan.FromMinutes(2));
         bool isDone = false;

@@ -23,7 +23,8 @@ public sealed class ExtensionTests
     [InlineData("42", DayOfWeek.Sunday)]
     [InlineData("Monday,Tuesday", DayOfWeek.Sunday)]
     [InlineData(null, DayOfWeek.Sunday)]
-    public void OnlyDefinedValuesAreReadAsAnEnumeration(string? text, DayOfWeek expected) => Assert.Equal(expected, text.ToEnum(DayOfWeek.Sunday));
+    public void OnlyDefinedValuesAreReadAsAnEnumeration(string? text, DayOfWeek expected) =>
+        Assert.Equal(expected, text.ToEnum(DayOfWeek.Sunday));
 
     [Theory]
     [InlineData(9_999, "9,999")]

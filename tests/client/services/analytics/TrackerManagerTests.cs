@@ -24,7 +24,10 @@ public sealed class TrackerManagerTests
         TrackerManager.TrackTimer("load", time: 9);
         TrackerManager.TrackTimer("load", time: 9);
         Assert.Equal(
-            ["initialize", "property games=5", "property games=6", "event Popup/Error [label, abc] [hashCode, 41863]", "timer load 2.0", "timer load 9.0"],
+            [
+                "initialize", "property games=5", "property games=6", "event Popup/Error [label, abc] [hashCode, 41863]",
+                "timer load 2.0", "timer load 9.0",
+            ],
             tracker.Lines);
     });
 

@@ -21,7 +21,8 @@ public sealed class ConsentManagerTests
     [InlineData(Server, HttpStatusCode.OK, "<html>", "Deserialize error")]
     [InlineData(Server, HttpStatusCode.BadGateway, "", "Http error")]
     [InlineData("not an address", HttpStatusCode.OK, Record, "Http error")]
-    public void AFailedQueryLeavesTheManagerUninitialised(string server, HttpStatusCode status, string body, string error) => Sandbox.Run(game =>
+    public void AFailedQueryLeavesTheManagerUninitialised(
+        string server, HttpStatusCode status, string body, string error) => Sandbox.Run(game =>
     {
         game.Network.Intercept = _ => TestNetwork.Answer(body, status);
         var manager = new ConsentManager();
@@ -54,7 +55,8 @@ public sealed class ConsentManagerTests
     [Fact]
     public void ARefusedGrantIsNeitherCachedNorApplied() => Sandbox.Run(game =>
     {
-        game.Network.Intercept = request => TestNetwork.Answer(Record, request["consents"] is null ? HttpStatusCode.OK : HttpStatusCode.BadGateway);
+        game.Network.Intercept = request =>
+            TestNetwork.Answer(Record, request["consents"] is null ? HttpStatusCode.OK : HttpStatusCode.BadGateway);
         var (manager, follower) = (new ConsentManager(), new Follower());
         Assert.Equal("Consent manager not initialized", Await(game, manager.GrantAllConsents));
         Start(game, manager).ShouldAskConsent();

@@ -67,7 +67,8 @@ public sealed class RemoteConfigTests
         phone.RunEngine(_ =>
         {
             Manager.AddSource(new FirebaseRemoteConfigSource(true, 5, 900, true, 1000));
-            Assert.Equal(("B", "A", 5), (Manager.GetValue("GAME_MODE_POPUP"), Manager.GetValue("ONBOARDING"), Manager.GetValue("count", 0)));
+            Assert.Equal(("B", "A", 5),
+                (Manager.GetValue("GAME_MODE_POPUP"), Manager.GetValue("ONBOARDING"), Manager.GetValue("count", 0)));
         });
     }
 

@@ -1,0 +1,4 @@
+namespace Tavrin.Ads;
+
+/// <summary>Hears that a displayer has shown a unit.</summary>
+public delegate void AdDisplayedEvent(IAdUnit unit);

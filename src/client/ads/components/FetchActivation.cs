@@ -1,0 +1,4 @@
+namespace Tavrin.Ads;
+
+/// <summary>When a fetcher fetches without being asked.</summary>
+public enum FetchActivation { Manual, WhenStarted, WhenEnabled }

@@ -1,0 +1,4 @@
+namespace Tavrin.Ads;
+
+/// <summary>Hears what has happened to a unit.</summary>
+public delegate void AdUnitEvent(IAdUnit unit);

@@ -43,8 +43,7 @@ public sealed partial class HomeScreenView
         .With(new DorvaneBehaviour(DorvaneBehaviourAction.Disable, offer));
 
     static SceneObject ProfilePlate() => Image(Surfaces.Plate).Named("Profile")
-        .Holding(Label(TextStyles.Title(46)).Size(324, 60).At(Anchor.TopLeft, 96, -4).Aligned(Anchor.Left).As(out Label pseudo))
-        .With(new UserPseudoDisplayer(pseudo));
+        .Holding(UserPseudoDisplayer.Create(TextStyles.Title(46), Anchor.Left).Size(324, 60).At(Anchor.TopLeft, 96, -4));
 
     static SceneObject SideButton(string name, Tone tone, Sprite icon, string captionKey, Action? onClick) =>
         Buttons.Icon(name, tone, icon, onClick, side: 136).Holding(

@@ -29,10 +29,9 @@ public sealed partial class AvatarEditor
 
     static SceneObject NamePlate(AvatarEditor view) => Buttons.Bare("EditPseudo", view.EditPseudo,
             Image(Surfaces.Plate),
-            Label(TextStyles.Title(52)).Inset(40, 12, 130, 54).As(out Label pseudo),
-            Label(TextStyles.CaptionOnDark).Inset(40, 80, 130, 12).As(out Label title),
+            UserPseudoDisplayer.Create(TextStyles.Title(52), Anchor.Centre).Inset(120, 12, 120, 54),
+            Label(TextStyles.CaptionOnDark).Inset(120, 80, 120, 12).As(out Label title),
             Image(EditorIcons.Pencil).Size(76).At(Anchor.Right, -34))
-        .With(new UserPseudoDisplayer(pseudo))
         .With(new UserNicknameDisplayer(title));
 
     static SceneObject Choices(AvatarEditor view) => Panels.Marquee().Holding(

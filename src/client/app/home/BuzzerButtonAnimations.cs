@@ -24,7 +24,8 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
     public static SceneObject AddTo(SceneObject buzzer)
     {
         var animations = new BuzzerButtonAnimations(buzzer.Get<Button>()!);
-        var arrows = Box("Highlight", Hanging(1).As(out animations.arrowRight), Hanging(-1).As(out animations.arrowLeft)).SpringingIn().Inactive();
+        var arrows = Box("Highlight", Hanging(1).As(out animations.arrowRight), Hanging(-1).As(out animations.arrowLeft))
+            .SpringingIn().Inactive();
         animations.highlighElements = [arrows];
         return buzzer.Holding(arrows).With(animations);
 

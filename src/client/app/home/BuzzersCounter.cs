@@ -8,7 +8,8 @@ public sealed class BuzzersCounter(Label counter) : Component
     public void SetCounter()
     {
         var credits = UserManager.Instance.Credits;
-        counter.Text = $"{(addTokens ? credits.NbTokens : 0) + (addMaster ? credits.NbMasters : 0) + (addAllStar ? credits.NbAllstars : 0)}";
+        counter.Text =
+            $"{(addTokens ? credits.NbTokens : 0) + (addMaster ? credits.NbMasters : 0) + (addAllStar ? credits.NbAllstars : 0)}";
     }
 
     protected override void OnEnable()

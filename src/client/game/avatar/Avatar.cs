@@ -11,7 +11,8 @@ public class Avatar : Component
     public AvatarAudioPlayer AudioPlayer = null!;
     public AvatarExpression Expression = null!;
 
-    public static AvatarGender GetGenderFromString(string? avatar) => AvatarString.ReadChoice<AvatarGender>(avatar, AvatarString.GenderField);
+    public static AvatarGender GetGenderFromString(string? avatar) =>
+        AvatarString.ReadChoice<AvatarGender>(avatar, AvatarString.GenderField);
 
     public static AvatarSkin GetSkinFromString(string? avatar) => AvatarString.ReadChoice<AvatarSkin>(avatar, AvatarString.SkinField);
 

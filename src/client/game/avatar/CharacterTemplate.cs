@@ -22,7 +22,8 @@ public static class CharacterTemplate
         builder.OnBuildComplete += () => FitHead(avatar, face);
 
         var core = Skeleton(builder);
-        var model = new SceneObject("Model").With(animator).With(new StageGlance(animator, builder.headParent)).Holding(core, Shadow(core.Node));
+        var model = new SceneObject("Model").With(animator).With(new StageGlance(animator, builder.headParent))
+            .Holding(core, Shadow(core.Node));
         effects.headTransform = builder.headParent;
         return new SceneObject("Character")
             .Holding(
@@ -45,8 +46,10 @@ public static class CharacterTemplate
                     Joint(Joints.Chest, out builder.topParent).Holding(
                         new SceneObject(Joints.Neck).Placed(0, Joints.NeckAboveHips, 0).Holding(
                             Joint("Head Anchor", out builder.headParent).Placed(0, Joints.HeadAboveNeck, 0)))),
-                Limb(Joints.LeftHand, out builder.lhandParent, KeyPoses.Stand.Left, 1).Holding(new SceneObject(Joints.LeftGrip).With(new Grip())),
-                Limb(Joints.RightHand, out builder.rhandParent, KeyPoses.Stand.Right, -1).Holding(new SceneObject(Joints.RightGrip).With(new Grip())),
+                Limb(Joints.LeftHand, out builder.lhandParent, KeyPoses.Stand.Left, 1)
+                    .Holding(new SceneObject(Joints.LeftGrip).With(new Grip())),
+                Limb(Joints.RightHand, out builder.rhandParent, KeyPoses.Stand.Right, -1)
+                    .Holding(new SceneObject(Joints.RightGrip).With(new Grip())),
                 Limb(Joints.LeftFoot, out builder.lfootParent, KeyPoses.Stand.LeftFoot, 1),
                 Limb(Joints.RightFoot, out builder.rfootParent, KeyPoses.Stand.RightFoot, -1)));
 

@@ -11,7 +11,8 @@ public sealed class AnimationClip(string name, float duration, params Track[] tr
     /// <summary>The seconds at which <see cref="Animator.ClipEvent"/> is raised.</summary>
     public float[] EventTimes { get; init; } = [];
 
-    internal Vector3 Evaluate(Track track, float time) => track.Evaluate(Loops ? Maths.Repeat(time - track.Lag, duration) : time - track.Lag);
+    internal Vector3 Evaluate(Track track, float time) =>
+        track.Evaluate(Loops ? Maths.Repeat(time - track.Lag, duration) : time - track.Lag);
 
     /// <summary>Whether an event lies at or after <paramref name="from"/> and before <paramref name="to"/>, in any lap.</summary>
     internal bool Passes(float eventTime, float from, float to)

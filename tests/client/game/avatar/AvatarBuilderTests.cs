@@ -112,7 +112,8 @@ public sealed class AvatarBuilderTests
             foreach (var item in part.Items.Where(item => item.Id.EndsWith('0')))
             {
                 builder.Load($"1-1-1-{part.Id}:{item.Id}");
-                var vertices = builder.SceneObject.GetAllInChildren<MeshRenderer>().SelectMany(renderer => renderer.Mesh.Vertices.ToArray());
+                var vertices = builder.SceneObject.GetAllInChildren<MeshRenderer>()
+                    .SelectMany(renderer => renderer.Mesh.Vertices.ToArray());
                 Assert.True(vertices.All(vertex => float.IsFinite((vertex.Position + vertex.Normal).Length())), item.Id);
             }
         }

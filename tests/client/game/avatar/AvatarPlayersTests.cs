@@ -37,7 +37,8 @@ public sealed class AvatarPlayersTests
             effects.Appear, effects.ReAppear, effects.Eliminated, effects.Disappear, effects.GetKO, effects.Win, effects.LoseByTime,
             effects.GoodAnswer, effects.BadAnswer, effects.HappyEmote, effects.SadEmote, effects.HeartEmote, effects.ClapEmote,
             effects.FirstBoost, effects.StopBoosting, effects.Boost, effects.Boost, () => effects.Buzz(1), () => effects.GetHit(5),
-            () => effects.AddPoints(1), () => effects.AddPoints(-1), () => effects.SetFinishHimMode(true), () => effects.SetFinishHimMode(true),
+            () => effects.AddPoints(1), () => effects.AddPoints(-1),
+            () => effects.SetFinishHimMode(true), () => effects.SetFinishHimMode(true),
         ];
         foreach (var moment in moments) moment();
         game.Wait(16);

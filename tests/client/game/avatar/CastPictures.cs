@@ -59,7 +59,8 @@ public sealed class CastPictures
         }
         game.Step(2);
         game.Picture("cast-portraits");
-        Assert.Equal(sitters.Count, Scenes.FindAll<Avatar>().Select(avatar => avatar.Builder.GetFaceMeshRenderer()!.Material.Texture).Distinct().Count());
+        Assert.Equal(sitters.Count, Scenes.FindAll<Avatar>().Select(avatar => avatar.Builder.GetFaceMeshRenderer()!.Material.Texture)
+            .Distinct().Count());
     });
 
     [Theory]
@@ -79,7 +80,8 @@ public sealed class CastPictures
         var states = controller.States.Where(state => state.Clip is not null && !IsShownElsewhere(state)).ToArray();
         const int Frames = 6, Lines = 9;
         Cast.Film(height: 26, centre: 0);
-        var cast = Enumerable.Range(0, Frames * Lines).Select(i => Stand(i % Frames - 2.55f, 3.6f - i / Frames, 2.38f, 2.85f, controller)).ToArray();
+        var cast = Enumerable.Range(0, Frames * Lines).Select(i => Stand(i % Frames - 2.55f, 3.6f - i / Frames, 2.38f, 2.85f, controller))
+            .ToArray();
         foreach (var (page, chunk) in states.Chunk(Lines).Index())
         {
             foreach (var (i, avatar) in cast.Index())
@@ -95,7 +97,8 @@ public sealed class CastPictures
             game.Step();
             game.Picture($"motion-{name}-{page + 1}");
             Assert.All(cast.Take(chunk.Length * Frames).Chunk(Frames), line =>
-                Assert.True(line.Select(avatar => (avatar.Builder.lhandParent.LocalPosition, avatar.Builder.lfootParent.LocalPosition)).Distinct().Count() > 1));
+                Assert.True(line.Select(avatar => (avatar.Builder.lhandParent.LocalPosition, avatar.Builder.lfootParent.LocalPosition))
+                    .Distinct().Count() > 1));
         }
         Assert.False(game.HasLogged("Missing"));
 
@@ -115,12 +118,25 @@ public sealed class CastPictures
     {
         Action<AvatarFXPlayer>[] moments = name switch
         {
-            "quiz" => [fx => fx.Appear(), fx => fx.Buzz(1), fx => fx.AddPoints(3, "FAST"), fx => fx.AddPoints(-1), fx => fx.Eliminated(), fx => fx.Disappear()],
-            "duel" => [fx => fx.GetHit(25), fx => fx.GetKO(), fx => fx.SetFinishHimMode(true), fx => fx.HappyEmote(), fx => fx.HeartEmote(), fx => fx.ClapEmote()],
-            _ => [fx => fx.FirstBoost(), fx => fx.Boost(), fx => fx.Win(), fx => fx.LoseByTime(), fx => fx.GoodAnswer(), fx => fx.BadAnswer()],
+            "quiz" =>
+            [
+                fx => fx.Appear(), fx => fx.Buzz(1), fx => fx.AddPoints(3, "FAST"),
+                fx => fx.AddPoints(-1), fx => fx.Eliminated(), fx => fx.Disappear(),
+            ],
+            "duel" =>
+            [
+                fx => fx.GetHit(25), fx => fx.GetKO(), fx => fx.SetFinishHimMode(true),
+                fx => fx.HappyEmote(), fx => fx.HeartEmote(), fx => fx.ClapEmote(),
+            ],
+            _ =>
+            [
+                fx => fx.FirstBoost(), fx => fx.Boost(), fx => fx.Win(), fx => fx.LoseByTime(),
+                fx => fx.GoodAnswer(), fx => fx.BadAnswer(),
+            ],
         };
         Cast.Film(height: 12.5f, centre: 0.6f, pitch: 12);
-        foreach (var (i, moment) in moments.Index()) moment(Stand(i % 2 - 0.5f, 0.7f - i / 2, 3.2f, 4.1f, AvatarControllers.Standing).FXPlayer);
+        foreach (var (i, moment) in moments.Index())
+            moment(Stand(i % 2 - 0.5f, 0.7f - i / 2, 3.2f, 4.1f, AvatarControllers.Standing).FXPlayer);
         game.Wait(0.1f);
         Assert.True(Scenes.FindAll<ParticleSystem>().Count(system => system.IsAlive) >= moments.Length);
         game.Strip($"effects-{name}", frames: 6, interval: 0.15f);
@@ -129,7 +145,8 @@ public sealed class CastPictures
     static Avatar[] Sheet()
     {
         Cast.Film(height: 15.6f, centre: 0);
-        return [.. Enumerable.Range(0, Columns * Rows).Select(i => Stand(i % Columns - 1.5f, 2.02f - i / Columns, 2.1f, 2.56f, AvatarControllers.Posing))];
+        return [.. Enumerable.Range(0, Columns * Rows)
+            .Select(i => Stand(i % Columns - 1.5f, 2.02f - i / Columns, 2.1f, 2.56f, AvatarControllers.Posing))];
     }
 
     static Avatar Stand(float column, float row, float width, float height, AnimatorController controller)

@@ -11,16 +11,17 @@ public static class AvatarControllers
 
     // "idle" and "focus" are served only at rest, so the end of a question never cuts a reaction short.
     static readonly AnimatorTransition[] Resting = [On(Idle, "Idle", 0.25f), On(Focus, "Focus", 0.2f)];
-    static readonly AnimatorTransition[] BackToRest = [AtEnd("Focus", 0.25f) with { Condition = a => a.GetBool(IsFocused) }, AtEnd("Idle", 0.3f)];
+    static readonly AnimatorTransition[] BackToRest =
+        [AtEnd("Focus", 0.25f) with { Condition = a => a.GetBool(IsFocused) }, AtEnd("Idle", 0.3f)];
 
     static readonly AnimationClip[] Punches = [FightClips.LeadJab, FightClips.CrossPunch, FightClips.Hook, FightClips.Uppercut];
 
     public static AnimatorController Standing { get; } = Quiz(
-        idle: DeskClips.Idle, focus: DeskClips.Focus, wrong: GestureClips.Wrong, focusMood: FaceMood.Default,
+        idle: DeskClips.Idle, focus: DeskClips.Focus, wrong: GestureClips.Wrong, mood: FaceMood.Default,
         win: State("Win", GestureClips.Triumph, FaceMood.Happy, AtEnd("Idle", 0.3f)));
 
     public static AnimatorController Fighting { get; } = Quiz(
-        idle: FightClips.Idle, focus: FightClips.Ready, wrong: FightClips.ShakeOff, focusMood: FaceMood.Determined,
+        idle: FightClips.Idle, focus: FightClips.Ready, wrong: FightClips.ShakeOff, mood: FaceMood.Determined,
         win: Final("Win", GestureClips.Celebrate, FaceMood.Happy, Resting));
 
     public static AnimatorController Running { get; } = new(
@@ -35,7 +36,8 @@ public static class AvatarControllers
             Behaviours = [Shows(FaceMood.Determined), Forgets(Jump)],
         },
         new("Jump", null,
-            When(a => a.GetInteger(JumpId) == 1, "Somersault", Snap), When(a => a.GetInteger(JumpId) == 0, "Twirl", Snap), AtEnd("Hurdle", Snap)),
+            When(a => a.GetInteger(JumpId) == 1, "Somersault", Snap), When(a => a.GetInteger(JumpId) == 0, "Twirl", Snap),
+            AtEnd("Hurdle", Snap)),
         State("Hurdle", RaceClips.Hurdle, FaceMood.Determined, AtEnd(RunningState)),
         State("Twirl", RaceClips.Twirl, FaceMood.Happy, AtEnd(RunningState)),
         State("Somersault", RaceClips.Somersault, FaceMood.Happy, AtEnd(RunningState)),
@@ -65,13 +67,14 @@ public static class AvatarControllers
         State("Lose", GestureClips.Sob, FaceMood.Cry))
     {
         Parameters = [Variant],
-        FromAnyState = [On(Idle, "Idle"), On(Appear, "Appear", 0), On(Correct, "Correct"), On(Clap, "Clap"), On(Win, "Win"), On(Lose, "Lose")],
+        FromAnyState =
+            [On(Idle, "Idle"), On(Appear, "Appear", 0), On(Correct, "Correct"), On(Clap, "Clap"), On(Win, "Win"), On(Lose, "Lose")],
     };
 
-    static AnimatorController Quiz(AnimationClip idle, AnimationClip focus, AnimationClip wrong, FaceMood focusMood, AnimatorState win) => new(
+    static AnimatorController Quiz(AnimationClip idle, AnimationClip focus, AnimationClip wrong, FaceMood mood, AnimatorState win) => new(
     [
         Rest("Idle", idle, FaceMood.Default, isFocused: false),
-        Rest("Focus", focus, focusMood, isFocused: true),
+        Rest("Focus", focus, mood, isFocused: true),
         State("Appear", GestureClips.Appear, FaceMood.Happy, BackToRest),
         State("Buzz", DeskClips.Buzz, FaceMood.Determined, AtEnd("Think", 0.25f)),
         State("Think", DeskClips.Think, FaceMood.Default, Resting),
@@ -86,7 +89,11 @@ public static class AvatarControllers
         Fork("FollowUp", [.. Punches.Select(clip => clip.Name)], fade: 0.1f, FightClips.FollowUpStart),
         .. Punches.Append(FightClips.MmaKick).Select(Blow),
         State("Hit", FightClips.Hit, FaceMood.Dizzy, BackToRest),
-        new("KO", FightClips.KnockOut, AtEnd("Dazed", 0.2f)) { IsUninterruptible = true, Behaviours = [Shows(FaceMood.KO), Forgets(Idle, Focus)] },
+        new("KO", FightClips.KnockOut, AtEnd("Dazed", 0.2f))
+        {
+            IsUninterruptible = true,
+            Behaviours = [Shows(FaceMood.KO), Forgets(Idle, Focus)],
+        },
         new("Dazed", FightClips.Dazed, Resting) { IsUninterruptible = true, Behaviours = [Shows(FaceMood.KO)] },
     ])
     {
@@ -122,8 +129,11 @@ public static class AvatarControllers
     static AnimatorState Final(string name, AnimationClip clip, FaceMood mood, params AnimatorTransition[] transitions) =>
         new(name, clip, transitions) { Behaviours = [Shows(mood), Forgets(Idle, Focus)] };
 
-    static AnimatorState Rest(string name, AnimationClip clip, FaceMood mood, bool isFocused) =>
-        new(name, clip, Resting) { StartsAnywhere = true, Behaviours = [Shows(mood), StateBehaviour.Entering(a => a.SetBool(IsFocused, isFocused))] };
+    static AnimatorState Rest(string name, AnimationClip clip, FaceMood mood, bool isFocused) => new(name, clip, Resting)
+    {
+        StartsAnywhere = true,
+        Behaviours = [Shows(mood), StateBehaviour.Entering(a => a.SetBool(IsFocused, isFocused))],
+    };
 
     static AnimatorState Fork(string name, string[] variants, float fade, float offset = 0) =>
         new(name, null, [.. variants.Select((variant, i) => When(a => a.GetInteger(Variant) == i, variant, fade) with { Offset = offset })])

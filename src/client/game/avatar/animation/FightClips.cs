@@ -34,26 +34,30 @@ static class FightClips
         hit: Lunge.Leaning(11, -26).Looking(-10, 22).Hands(new(0.08f, 1.16f, 1.18f, 84, -6, 0, 1.25f), Tucked));
 
     public static readonly AnimationClip CrossPunch = Strike("Cross Punch",
-        windUp: Guard.At(0, -0.16f).Stretched(0.92f).Leaning(-4, -36).Looking(-2, 26) with { Right = new(0.66f, 0.92f, -0.34f, 70, 0, -10, 1.1f) },
+        windUp: Guard.At(0, -0.16f).Stretched(0.92f).Leaning(-4, -36)
+            .Looking(-2, 26) with { Right = new(0.66f, 0.92f, -0.34f, 70, 0, -10, 1.1f) },
         swing: new(0.5f, 1.0f, 0.5f, 80, -8, 0, 1.15f),
         hit: Lunge.Leaning(14, 30).Looking(-12, -24).Hands(Tucked, new(0.02f, 1.14f, 1.2f, 86, -8, 0, 1.32f)),
         isLeft: false);
 
     public static readonly AnimationClip Hook = Strike("Hook",
-        windUp: Guard.At(0, -0.08f).Stretched(0.92f).Leaning(2, 34, -6).Looking(-4, -22) with { Left = new(0.92f, 0.98f, -0.2f, 80, 50, 0, 1.1f) },
+        windUp: Guard.At(0, -0.08f).Stretched(0.92f).Leaning(2, 34, -6)
+            .Looking(-4, -22) with { Left = new(0.92f, 0.98f, -0.2f, 80, 50, 0, 1.1f) },
         swing: new(0.92f, 1.16f, 0.76f, 86, -10, 0, 1.2f),
         hit: Lunge.Leaning(10, -40, 7).Looking(-8, 28).Hands(new(0.02f, 1.22f, 1.16f, 88, -72, 0, 1.3f), Tucked));
 
     public static readonly AnimationClip Uppercut = Strike("Uppercut",
         windUp: Guard.Stretched(0.82f).Leaning(16, -26).Looking(-14, 18) with { Right = new(0.56f, 0.36f, -0.06f, 140, 0, 0, 1.1f) },
         swing: new(0.3f, 0.56f, 0.82f, 84, 0, 0, 1.2f),
-        hit: Lunge.At(0.16f, 0.42f).Stretched(1.1f).Leaning(-4, 26).Looking(-12, -20).Hands(Tucked, new(0.06f, 1.14f, 1.04f, 16, 0, 0, 1.34f)),
+        hit: Lunge.At(0.16f, 0.42f).Stretched(1.1f).Leaning(-4, 26).Looking(-12, -20)
+            .Hands(Tucked, new(0.06f, 1.14f, 1.04f, 16, 0, 0, 1.34f)),
         isLeft: false);
 
     public static readonly AnimationClip MmaKick = FlyingKick();
 
     public static readonly AnimationClip Hit = Once("Hit",
-        (0, Guard), (0.04f, Reel.Stretched(0.92f)), (0.11f, Reel.Stretched(1.04f)), (0.24f, Reel.At(0, -0.3f).Leaning(-11, 8).Looking(-6, 0, 6)),
+        (0, Guard), (0.04f, Reel.Stretched(0.92f)), (0.11f, Reel.Stretched(1.04f)),
+        (0.24f, Reel.At(0, -0.3f).Leaning(-11, 8).Looking(-6, 0, 6)),
         (0.42f, Guard.At(0, -0.14f).Stretched(0.93f).Leaning(12, -12)), (0.6f, Guard));
 
     public static readonly AnimationClip KnockOut = Once("Knock Out",
@@ -92,7 +96,8 @@ static class FightClips
             .Hands(new(0.8f, 1.1f, -0.1f, 0, 0, -50), new(0.7f, 0.8f, 0.3f, 40, 0, -30))
             .Feet(new(0.2f, 0.14f, -0.1f, 40), new(0.04f, 0.3f, 0.86f, -56, 0, 0, 1.9f));
         return Blow("Mma Kick", Impact,
-            (0, Guard), (0.2f, coiled), (0.34f, Guard.At(0.56f, 0.1f).Stretched(1.12f).Tumbled(-10, 170)), (Impact, kick), (Impact + 0.14f, kick),
+            (0, Guard), (0.2f, coiled), (0.34f, Guard.At(0.56f, 0.1f).Stretched(1.12f).Tumbled(-10, 170)),
+            (Impact, kick), (Impact + 0.14f, kick),
             (0.84f, Guard.At(0, 0.1f).Tumbled(0, 360)), (0.92f, Guard.Stretched(0.84f).Tumbled(0, 360)), (1.15f, Guard.Tumbled(0, 360)));
     }
 }

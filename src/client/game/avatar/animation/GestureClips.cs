@@ -12,7 +12,8 @@ static class GestureClips
 
     static readonly BodyPose WavingOut = Waving.Leaning(0, 0, 1) with { Left = new(0.96f, 1.08f, 0.26f, 0, 0, -48, 1.1f, Open: true) };
     static readonly BodyPose HandsApart = Stand.Looking(-9, 0, 4).Hands(new(0.44f, 0.92f, 0.56f, 24, -66, -16, Open: true)).Bobbed(0.03f);
-    static readonly BodyPose HandsTogether = Stand.Stretched(0.97f).Looking(-5, 0, -2).Hands(new(0.07f, 0.88f, 0.64f, 24, -84, 0, Open: true));
+    static readonly BodyPose HandsTogether = Stand.Stretched(0.97f).Looking(-5, 0, -2)
+        .Hands(new(0.07f, 0.88f, 0.64f, 24, -84, 0, Open: true));
     static readonly BodyPose Jolt = Stand.At(0.2f).Stretched(1.08f).Tumbled(0, 0, 5).Looking(-12, 8, -8)
         .Hands(new(0.94f, 1.34f, 0.16f, 0, 0, -46, 1.2f, Open: true), new(0.9f, 0.92f, 0.2f, 0, 0, -92, 1.2f, Open: true))
         .Feet(new(0.42f, 0.14f, 0, 10, 20, 34), new(0.34f, 0.02f, 0, 20, 20, 22));
@@ -35,15 +36,18 @@ static class GestureClips
 
     public static readonly AnimationClip Appear = Once("Appear",
         (0, Leap.At(0.7f).Stretched(1.2f)), (0.16f, Leap.At(0.55f).Stretched(1.1f)), (0.3f, Cheer.Stretched(1.08f)),
-        (0.38f, Landing.Stretched(0.8f)), (0.55f, Waving.Stretched(1.05f)), (0.72f, WavingOut), (0.89f, Waving), (1.06f, WavingOut), (1.2f, Waving));
+        (0.38f, Landing.Stretched(0.8f)), (0.55f, Waving.Stretched(1.05f)), (0.72f, WavingOut), (0.89f, Waving),
+        (1.06f, WavingOut), (1.2f, Waving));
 
-    public static readonly AnimationClip Hooray = Once("Hooray", [(0, Stand), .. Hop(0, Leap, 0.36f), (0.85f, Cheer.Stretched(1.03f)), (1.05f, Cheer)]);
+    public static readonly AnimationClip Hooray =
+        Once("Hooray", [(0, Stand), .. Hop(0, Leap, 0.36f), (0.85f, Cheer.Stretched(1.03f)), (1.05f, Cheer)]);
 
     public static readonly AnimationClip Triumph = Once("Triumph",
     [
         (0, Stand), .. Hop(0, Leap, 0.34f), .. Hop(0.66f, Leap.Mirrored, 0.34f),
         (1.5f, Crouch.Tumbled(0, -24)), (1.64f, Cheer.At(0.3f).Stretched(1.12f).Tumbled(0, 50)), (1.8f, Leap.At(0.5f).Tumbled(0, 220)),
-        (2.02f, Cheer.Tumbled(0, 360)), (2.1f, Landing.Tumbled(0, 368)), (2.3f, Cheer.Stretched(1.03f).Tumbled(0, 360)), (2.7f, Cheer.Tumbled(0, 360)),
+        (2.02f, Cheer.Tumbled(0, 360)), (2.1f, Landing.Tumbled(0, 368)), (2.3f, Cheer.Stretched(1.03f).Tumbled(0, 360)),
+        (2.7f, Cheer.Tumbled(0, 360)),
     ]);
 
     public static readonly AnimationClip Celebrate = Celebration("Celebrate", facing: 0);
@@ -64,11 +68,13 @@ static class GestureClips
     public static readonly AnimationClip Clap = Once("Clap", [.. Alternate(0, 0.125f, 11, HandsApart, HandsTogether)]);
 
     public static readonly AnimationClip Sob = Loop("Sob", 1.7f,
-        (0, Sobbing), (0.14f, Sobbing.Bobbed(0.04f).Looking(0, 4)), (0.3f, Sobbing.Looking(7, 5)), (0.44f, Sobbing.Bobbed(0.04f).Looking(0, -4)),
+        (0, Sobbing), (0.14f, Sobbing.Bobbed(0.04f).Looking(0, 4)), (0.3f, Sobbing.Looking(7, 5)),
+        (0.44f, Sobbing.Bobbed(0.04f).Looking(0, -4)),
         (0.6f, Sobbing.Looking(7, -5)), (1.1f, Despair.Bobbed(0.04f).Stretched(1.03f).Looking(-14)), (1.4f, Despair.Looking(-10, 0, 4)));
 
     public static readonly AnimationClip Deflate = Once("Deflate",
-        (0, Stand), (0.18f, Despair.Stretched(1.08f).Leaning(-8).Looking(-16)), (0.45f, Despair.Stretched(1.05f).Leaning(-6).Looking(-14, 0, 5)),
+        (0, Stand), (0.18f, Despair.Stretched(1.08f).Leaning(-8).Looking(-16)),
+        (0.45f, Despair.Stretched(1.05f).Leaning(-6).Looking(-14, 0, 5)),
         (0.68f, Slump.Stretched(0.88f)), (0.9f, Slump));
 
     /// <summary>Endless jumping for joy, turned by <paramref name="facing"/> degrees.</summary>

@@ -6,11 +6,14 @@ static class KeyPoses
     public static readonly BodyPose Stand = new();
 
     /// <summary>Both hands on the desk top.</summary>
-    public static readonly BodyPose AtDesk = Stand.Looking(-7, 0, 3).Hands(new(0.33f, 0.72f, 0.48f, 70, -20), new(0.46f, 0.72f, 0.5f, 70, -10));
+    public static readonly BodyPose AtDesk = Stand.Looking(-7, 0, 3)
+        .Hands(new(0.33f, 0.72f, 0.48f, 70, -20), new(0.46f, 0.72f, 0.5f, 70, -10));
 
-    public static readonly BodyPose Crouch = Stand.Stretched(0.86f).Leaning(9).Looking(6).Hands(new(0.56f, 0.56f, -0.06f, 20, 0, -130)).Bobbed(-0.05f);
+    public static readonly BodyPose Crouch = Stand.Stretched(0.86f).Leaning(9).Looking(6)
+        .Hands(new(0.56f, 0.56f, -0.06f, 20, 0, -130)).Bobbed(-0.05f);
 
-    public static readonly BodyPose Cheer = Stand.Looking(-12, 0, -5).Leaning(-4).Hands(new(0.86f, 1.3f, 0.26f, 0, 0, -32, 1.1f, Open: true));
+    public static readonly BodyPose Cheer = Stand.Looking(-12, 0, -5).Leaning(-4)
+        .Hands(new(0.86f, 1.3f, 0.26f, 0, 0, -32, 1.1f, Open: true));
 
     public static readonly BodyPose Leap = Cheer.Feet(new(0.3f, 0.16f, -0.14f, 42, 20, 20), new(0.27f, 0.06f, 0.14f, -28, 22, 12));
 

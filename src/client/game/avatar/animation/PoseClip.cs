@@ -5,7 +5,8 @@ static class PoseClip
 {
     const float LoopLag = 0.08f, ActionLag = 0.025f;
 
-    public static AnimationClip Once(string name, params (float Time, BodyPose Pose)[] keys) => new(name, keys[^1].Time, Tracks(keys, ActionLag));
+    public static AnimationClip Once(string name, params (float Time, BodyPose Pose)[] keys) =>
+        new(name, keys[^1].Time, Tracks(keys, ActionLag));
 
     /// <summary>A blow, whose one event is its impact. Nothing trails, so that the glove arrives with the sound.</summary>
     public static AnimationClip Blow(string name, float impact, params (float Time, BodyPose Pose)[] keys) =>

@@ -19,9 +19,11 @@ static class RaceClips
     static readonly BodyPose Passing = Stand.Stretched(0.95f).Leaning(14).Looking(-11).Hands(new(0.58f, 0.7f, 0.04f, 56, 0, -20))
         .Feet(new(0.18f, 0, -0.02f), new(0.19f, 0.2f, -0.06f, 44));
 
-    static readonly BodyPose Trudge = Slump.At(0.03f).Leaning(14, 4, 3).Looking(12).Feet(new(0.19f, 0.03f, 0.2f, -12), new(0.19f, 0.12f, -0.24f, 40));
+    static readonly BodyPose Trudge = Slump.At(0.03f).Leaning(14, 4, 3).Looking(12)
+        .Feet(new(0.19f, 0.03f, 0.2f, -12), new(0.19f, 0.12f, -0.24f, 40));
     static readonly BodyPose Tuck = Stand.Leaning(18).Looking(8).Hands(new(0.44f, 0.6f, 0.36f, 80)).Feet(new(0.18f, 0.24f, 0.16f, 20));
-    static readonly BodyPose Split = Stride.Hands(new(0.92f, 1.1f, -0.1f, 0, 0, -70, Open: true)).Feet(new(0.2f, 0.3f, 0.52f, -56), new(0.2f, 0.4f, -0.54f, 104));
+    static readonly BodyPose Split = Stride.Hands(new(0.92f, 1.1f, -0.1f, 0, 0, -70, Open: true))
+        .Feet(new(0.2f, 0.3f, 0.52f, -56), new(0.2f, 0.4f, -0.54f, 104));
 
     static readonly BodyPose Sprawled = Stand.At(-0.6f, 0.1f).Tumbled(80).Looking(-26)
         .Hands(new(0.84f, 1.3f, 0.24f, 0, 0, -40, Open: true)).Feet(new(0.28f, 0, 0.06f, 50, 20));
@@ -29,14 +31,18 @@ static class RaceClips
     static readonly BodyPose Flailing = Leap.Stretched(1.08f).Tumbled(-24, AboutTurn, 14).Looking(-12, 0, 6)
         .Hands(new(0.8f, 1.56f, 0.2f, 0, 0, -14, 1.15f, Open: true), new(0.96f, 1, 0.2f, 0, 0, -78, 1.15f, Open: true));
 
-    public static readonly AnimationClip OnMarks = Loop("On Marks", 0.9f, (0, Set.Stretched(0.98f)), (0.45f, Set.Bobbed(0.045f).Leaning(12, -4)));
+    public static readonly AnimationClip OnMarks =
+        Loop("On Marks", 0.9f, (0, Set.Stretched(0.98f)), (0.45f, Set.Bobbed(0.045f).Leaning(12, -4)));
 
-    public static readonly AnimationClip Run = Loop("Run", 0.56f, (0, Stride), (0.14f, Passing), (0.28f, Stride.Mirrored), (0.42f, Passing.Mirrored));
+    public static readonly AnimationClip Run =
+        Loop("Run", 0.56f, (0, Stride), (0.14f, Passing), (0.28f, Stride.Mirrored), (0.42f, Passing.Mirrored));
 
-    public static readonly AnimationClip Jog = Loop("Jog", 1, (0, Trudge), (0.25f, Slump.Leaning(16)), (0.5f, Trudge.Mirrored), (0.75f, Slump.Leaning(16)));
+    public static readonly AnimationClip Jog =
+        Loop("Jog", 1, (0, Trudge), (0.25f, Slump.Leaning(16)), (0.5f, Trudge.Mirrored), (0.75f, Slump.Leaning(16)));
 
     public static readonly AnimationClip Appear = Once("Appear",
-        (0, Leap.At(0.8f).Stretched(1.2f)), (0.22f, Cheer.Stretched(1.1f)), (0.3f, Landing.Stretched(0.8f)), (0.46f, Set.Stretched(1.05f)), (0.6f, Set));
+        (0, Leap.At(0.8f).Stretched(1.2f)), (0.22f, Cheer.Stretched(1.1f)), (0.3f, Landing.Stretched(0.8f)),
+        (0.46f, Set.Stretched(1.05f)), (0.6f, Set));
 
     public static readonly AnimationClip Hurdle = Once("Hurdle",
         (0, Passing.Stretched(0.86f)), (0.16f, Stride.Stretched(1.12f)), (0.36f, Split), (0.62f, Split.Leaning(18)),
@@ -54,7 +60,8 @@ static class RaceClips
     [
         (0, Stride), (0.12f, Split.At(0.24f).Tumbled(22).Stretched(1.1f)), (0.32f, Sprawled.At(-0.1f, 0.1f).Tumbled(66)),
         (0.44f, Sprawled.Stretched(1.08f).Tumbled(86)), (0.58f, Sprawled.At(-0.42f, 0.1f).Tumbled(96)), (0.72f, Sprawled),
-        .. Alternate(0.95f, 0.22f, 6, Sprawled with { LeftFoot = new(0.26f, 0.1f, -0.3f, 110) }, Sprawled with { RightFoot = new(0.26f, 0.1f, -0.3f, 110) }),
+        .. Alternate(0.95f, 0.22f, 6, Sprawled with { LeftFoot = new(0.26f, 0.1f, -0.3f, 110) },
+            Sprawled with { RightFoot = new(0.26f, 0.1f, -0.3f, 110) }),
         (2.4f, Tuck.At(-0.2f).Tumbled(40).Stretched(0.88f)), (2.62f, Set.At(0.16f).Stretched(1.1f).Looking(-8, 16)),
         (2.78f, Set.Stretched(0.9f).Looking(-8, -16)), (2.9f, Set),
     ]);

@@ -18,7 +18,8 @@ public sealed partial class AvatarEditor
                 Texts.Localized(TextStyles.Headline(92, Tone.Gold, arch: 1600), "avatarEditor.title").Size(700, 150).At(Anchor.Top, 0, -36)
                     .SpringingIn(0.08f),
                 NamePlate(view).Size(640, 132).At(Anchor.Top, 0, -206).SpringingIn(0.08f + Entrances.Stagger),
-                Buttons.Icon("Turn", Tone.Grape, Icons.Replay, view.Rotate, side: 120).At(Anchor.TopRight, -40, -1050).SlidingIn(120, 0, 0.1f),
+                Buttons.Icon("Turn", Tone.Grape, Icons.Replay, view.Rotate, side: 120).At(Anchor.TopRight, -40, -1050)
+                    .SlidingIn(120, 0, 0.1f),
                 Texts.Localized(TextStyles.Title(36), "avatarEditor.drag").Size(700, 56).At(Anchor.Bottom, 0, 590).FadingIn(0.4f),
                 Choices(view).Size(1008, 520).At(Anchor.Bottom, 0, 52).SlidingIn(0, -300, 0.05f))
             .With(out view.rotator, new AvatarRotator { Speed = DragSpeed })
@@ -36,8 +37,10 @@ public sealed partial class AvatarEditor
 
     static SceneObject Choices(AvatarEditor view) => Panels.Marquee().Holding(
         Group("avatarEditor.gender",
-            Choice("Male", Tone.Aqua, () => view.SetGender((int)AvatarGender.Male), Image(EditorIcons.Male).Size(84)).As(out view.maleButton),
-            Choice("Female", Tone.Pink, () => view.SetGender((int)AvatarGender.Female), Image(EditorIcons.Female).Size(84)).As(out view.femaleButton))
+            Choice("Male", Tone.Aqua, () => view.SetGender((int)AvatarGender.Male), Image(EditorIcons.Male).Size(84))
+                .As(out view.maleButton),
+            Choice("Female", Tone.Pink, () => view.SetGender((int)AvatarGender.Female), Image(EditorIcons.Female).Size(84))
+                .As(out view.femaleButton))
             .Size(358, 234).At(Anchor.TopLeft, 56, -56),
         Group("avatarEditor.skin",
             Swatch(view, AvatarSkin.Fair, Palette.FairSkin).As(out view.fairSkinButton),
@@ -45,7 +48,8 @@ public sealed partial class AvatarEditor
             Swatch(view, AvatarSkin.Dark, Palette.DarkSkin).As(out view.darkSkinButton))
             .Size(518, 234).At(Anchor.TopRight, -56, -56),
         Row(24,
-            Buttons.Toned("Randomize", Tone.Mango, view.Randomize, Image(EditorIcons.Die).Size(84), Buttons.Text("avatarEditor.random")).Flexible(1.2f),
+            Buttons.Toned("Randomize", Tone.Mango, view.Randomize, Image(EditorIcons.Die).Size(84), Buttons.Text("avatarEditor.random"))
+                .Flexible(1.2f),
             Buttons.Primary("Save", view.Save, Buttons.Text("avatarEditor.save")).Flexible())
             .Inset(64, 0).Height(Buttons.Height).At(Anchor.Bottom, 0, 62));
 

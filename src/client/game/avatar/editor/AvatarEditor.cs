@@ -86,8 +86,8 @@ public sealed partial class AvatarEditor : UIView
     {
         if (!canRotate) return;
         var (node, from) = (targetAvatar!.Node, targetAvatar.Node.LocalRotation);
-        spin = Tween.Run(
-            node.SceneObject, SpinDuration, Ease.InOutCubic, t => node.LocalRotation = from * Maths.Euler(0, t * 360, 0), OnRotationComplete);
+        spin = Tween.Run(node.SceneObject, SpinDuration, Ease.InOutCubic,
+            t => node.LocalRotation = from * Maths.Euler(0, t * 360, 0), OnRotationComplete);
     }
 
     protected override void OnEnter()

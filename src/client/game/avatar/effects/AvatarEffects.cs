@@ -48,7 +48,8 @@ static class AvatarEffects
         new SceneObject(name).With(new ParticleSystem(Nothing) { DestroyWhenDone = true }).Holding(layers);
 
     /// <summary>Layers placed as the viewer sees them, however the effect was turned: y is up and z toward the camera.</summary>
-    public static SceneObject InView(params IEnumerable<SceneObject> layers) => new SceneObject("In View").With(new ViewAligned()).Holding(layers);
+    public static SceneObject InView(params IEnumerable<SceneObject> layers) =>
+        new SceneObject("In View").With(new ViewAligned()).Holding(layers);
 
     public static SceneObject Layer(ParticleStyle style, float y = 0, float z = 0) =>
         new SceneObject("Layer").With(new ParticleSystem(style)).Placed(0, y, z);

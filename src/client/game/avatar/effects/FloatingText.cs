@@ -13,11 +13,13 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
     public static SceneObject Points(Tone tone, bool hasLabel)
     {
         var card = Card(AvatarFXPlayer.PointsText, tone, size: 150).Placed(0, 0.1f, 1);
-        if (hasLabel) card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 116));
+        if (hasLabel)
+            card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 116));
         return Floating("Points", card, lifetime: 1.7f, rise: 0.4f);
     }
 
-    public static SceneObject Damages() => Floating("Damages", Card("Text", Tone.Cherry, size: 116).Placed(0, 0.5f, 2.2f), lifetime: 1, rise: 1.1f);
+    public static SceneObject Damages() =>
+        Floating("Damages", Card("Text", Tone.Cherry, size: 116).Placed(0, 0.5f, 2.2f), lifetime: 1, rise: 1.1f);
 
     protected override void OnLateFrame()
     {

@@ -166,10 +166,12 @@ sealed class FacePainter(Pen pen, FaceStyle style, Color iris, FaceMood mood)
         switch (style.Mark)
         {
             case Marking.Freckles:
-                pen.Line(Svg("M116 74h.1M142 82h.1M162 66h.1M138 62h.1M-116 74h.1M-142 82h.1M-162 66h.1M-138 62h.1"), new Color(0.48f, 0.2f, 0.1f, 0.7f), 10);
+                pen.Line(Svg("M116 74h.1M142 82h.1M162 66h.1M138 62h.1M-116 74h.1M-142 82h.1M-162 66h.1M-138 62h.1"),
+                    new Color(0.48f, 0.2f, 0.1f, 0.7f), 10);
                 break;
             case Marking.Moustache:
-                pen.Fat(Svg("M0 62Q24 46 44 64Q60 74 74 58Q72 90 40 88Q14 86 0 74Q-14 86-40 88Q-72 90-74 58Q-60 74-44 64Q-24 46 0 62Z"), Brow, 1);
+                pen.Fat(Svg("M0 62Q24 46 44 64Q60 74 74 58Q72 90 40 88Q14 86 0 74Q-14 86-40 88Q-72 90-74 58Q-60 74-44 64Q-24 46 0 62Z"),
+                    Brow, 1);
                 break;
             case Marking.BeautySpot:
                 pen.Fill(Oval(-72, 96, 6), Line);

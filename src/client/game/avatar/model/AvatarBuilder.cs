@@ -36,7 +36,8 @@ public sealed class AvatarBuilder : Component
     IEnumerable<(AvatarPart Part, AvatarItem Item)> Worn =>
         (currentItems ?? []).Where(entry => entry.Value?.Model is not null).Select(entry => (entry.Key, entry.Value!));
 
-    public static AvatarSkin GetRandomSkin() => Rng.Value switch { < 0.3333f => AvatarSkin.Fair, < 0.6666f => AvatarSkin.Tan, _ => AvatarSkin.Dark };
+    public static AvatarSkin GetRandomSkin() =>
+        Rng.Value switch { < 0.3333f => AvatarSkin.Fair, < 0.6666f => AvatarSkin.Tan, _ => AvatarSkin.Dark };
 
     public static AvatarGender GetRandomGender() => Rng.Value < 0.5f ? AvatarGender.Male : AvatarGender.Female;
 

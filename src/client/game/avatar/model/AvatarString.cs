@@ -16,7 +16,8 @@ public sealed record AvatarString(AvatarSkin Skin, AvatarGender Gender, IReadOnl
         string[][] items = [.. fields[FirstItemField..].Select(field => field.Split(':'))];
         if (items.Any(pieces => pieces.Length < 2)) return null;
         return new AvatarString(
-            Member<AvatarSkin>(fields[SkinField]), Member<AvatarGender>(fields[GenderField]), [.. items.Select(pieces => (pieces[0], pieces[1]))]);
+            Member<AvatarSkin>(fields[SkinField]), Member<AvatarGender>(fields[GenderField]),
+            [.. items.Select(pieces => (pieces[0], pieces[1]))]);
     }
 
     /// <summary>One of the leading fields, whatever follows them; the member 0 when it names none.</summary>

@@ -104,7 +104,9 @@ public sealed class AvatarFXPlayer : Component
     public void FreeFall() { }
     public void ResetToStart() { }
 
-    /// <summary>Spawns an effect at an anchor. Without a parent it is left free in the scene; without a lifetime it removes itself.</summary>
+    /// <summary>
+    /// Spawns an effect at an anchor. Without a parent it is left free in the scene; without a lifetime it removes itself.
+    /// </summary>
     public static SceneObject? PlayFX(Func<SceneObject>? template, SceneNode anchor, float scale = 1, Vector3 turnAxes = default,
         SceneNode? parent = null, float lifetime = 0)
     {
@@ -117,5 +119,6 @@ public sealed class AvatarFXPlayer : Component
         return node.SceneObject;
     }
 
-    static Label? FindText(SceneObject? effect, string name) => effect?.GetAllInChildren<Label>().Find(text => text.SceneObject.Name == name);
+    static Label? FindText(SceneObject? effect, string name) =>
+        effect?.GetAllInChildren<Label>().Find(text => text.SceneObject.Name == name);
 }

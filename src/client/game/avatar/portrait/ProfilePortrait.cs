@@ -5,7 +5,8 @@ public sealed class ProfilePortrait(AvatarPortrait portrait) : Component
 {
     string? shown;
 
-    public static SceneObject Create(float diameter) => AvatarPortrait.Create(out var portrait, diameter, Tone.Aqua).With(new ProfilePortrait(portrait));
+    public static SceneObject Create(float diameter) =>
+        AvatarPortrait.Create(out var portrait, diameter, Tone.Aqua).With(new ProfilePortrait(portrait));
 
     protected override void OnFrame()
     {

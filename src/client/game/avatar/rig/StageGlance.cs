@@ -1,6 +1,8 @@
 namespace Pelko;
 
-/// <summary>Plays a duel to the audience at +z: a fighter's head turns part of the way, and the whole body once the fight is over.</summary>
+/// <summary>
+/// Plays a duel to the audience at +z: a fighter's head turns part of the way, and the whole body once the fight is over.
+/// </summary>
 sealed class StageGlance(Animator animator, SceneNode head) : Component
 {
     const float HeadShare = 0.45f, WidestHeadTurn = 36, BodyShare = 0.85f, DegreesPerSecond = 220;

@@ -8,7 +8,8 @@ sealed class WornFace(FaceSet faces, MeshRenderer renderer) : Component
     public FaceSet Faces => faces;
 
     public static SceneObject Create(FaceSet faces, Mesh skull) =>
-        new SceneObject("Face").With(out var renderer, new MeshRenderer(skull, faces.Materials[0].Material)).With(new WornFace(faces, renderer));
+        new SceneObject("Face").With(out var renderer, new MeshRenderer(skull, faces.Materials[0].Material))
+            .With(new WornFace(faces, renderer));
 
     public void Replace(BareSkull skull) => (renderer.Mesh, skull.Renderer.Enabled) = (skull.Renderer.Mesh, false);
 }

@@ -127,7 +127,8 @@ public sealed class AvatarCatalogue
     {
         var fist = Model(mesh => BodyShapes.Hand(mesh, skin, isOpen: false), side);
         var open = Model(mesh => BodyShapes.Hand(mesh, skin, isOpen: true), side);
-        return () => new SceneObject("Hand").With(out var renderer, new MeshRenderer(fist.Value)).With(new Fingers(renderer, fist.Value, open.Value));
+        return () => new SceneObject("Hand").With(out var renderer, new MeshRenderer(fist.Value))
+            .With(new Fingers(renderer, fist.Value, open.Value));
     }
 
     IEnumerable<AvatarItem> FaceItems((string Id, AvatarGender Gender, FaceSet[] Colours) style) => style.Colours.Select((faces, i) =>

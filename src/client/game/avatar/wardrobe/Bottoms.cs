@@ -25,7 +25,8 @@ static class Bottoms
 
     public static void Tutu(MeshBuilder mesh, Dye dye)
     {
-        mesh.Lathe([0, -0.16f, 0.38f, -0.19f, 0.44f, -0.16f, 0.3f, -0.04f], Color.Lerp(dye.Main, Palette.White, 0.6f), 48, 0.9f, pleat: -0.07f);
+        mesh.Lathe([0, -0.16f, 0.38f, -0.19f, 0.44f, -0.16f, 0.3f, -0.04f], Color.Lerp(dye.Main, Palette.White, 0.6f),
+            48, 0.9f, pleat: -0.07f);
         mesh.Lathe([0.3f, -0.1f, 0.41f, -0.11f, 0.43f, -0.075f, 0.29f, 0.03f], dye.Main, 48, 0.9f, pleat: 0.07f);
     }
 

@@ -11,9 +11,11 @@ static class Dyes
         new(0xFF5C9E, 0x19C3E6), new(0x35CFE0, 0xFF4AA6), new(0xF2ECFF, 0xFF4AA6), new(0x7A3A72, 0xFFC62B),
     ];
 
-    public static readonly Dye[] Hats = [new(0x14C29A, 0xFFF8EA), new(0xFF4A5A, 0xFFF8EA), new(0x8A4DF0, 0xFFC62B), new(0xFFC62B, 0xFF4AA6)];
+    public static readonly Dye[] Hats =
+        [new(0x14C29A, 0xFFF8EA), new(0xFF4A5A, 0xFFF8EA), new(0x8A4DF0, 0xFFC62B), new(0xFFC62B, 0xFF4AA6)];
 
-    public static readonly Dye[] Glasses = [new(0x8F6BFF, 0x3A2480), new(0xFFBE21, 0x3A2480), new(0xFF4A6E, 0x6A1A58), new(0x19C3E6, 0x1F3A9A)];
+    public static readonly Dye[] Glasses =
+        [new(0x8F6BFF, 0x3A2480), new(0xFFBE21, 0x3A2480), new(0xFF4A6E, 0x6A1A58), new(0x19C3E6, 0x1F3A9A)];
 
     public static readonly Dye[] Tops =
     [

@@ -7,7 +7,8 @@ namespace Pelko;
 /// <summary>The eyewear, modelled about the middle of the head.</summary>
 static class Glasses
 {
-    public static void Round(MeshBuilder mesh, Dye dye) => Frame(mesh, dye, () => mesh.Arc(V(0), 0.19f, 0.018f, Lacquer(dye.Main), along: 24));
+    public static void Round(MeshBuilder mesh, Dye dye) =>
+        Frame(mesh, dye, () => mesh.Arc(V(0), 0.19f, 0.018f, Lacquer(dye.Main), along: 24));
 
     public static void Square(MeshBuilder mesh, Dye dye) => Frame(mesh, dye, () =>
         mesh.Tube(t => Superellipsoid(OnCircle(t * 360), 4) * V(0.19f, 0.165f, 0), _ => 0.023f, Lacquer(dye.Main), 32, 6));

@@ -55,7 +55,8 @@ static class HairStyles
     }, hair =>
     {
         for (int elevation = 46; elevation < 190; elevation += 27)
-            hair.Spike(Scalp(0, elevation, -0.1f), Scalp(0, elevation - 2, 0.2f), Scalp(0, elevation + 10, 0.42f - elevation * 0.0007f), 0.23f, 0.8f);
+            hair.Spike(Scalp(0, elevation, -0.1f), Scalp(0, elevation - 2, 0.2f),
+                Scalp(0, elevation + 10, 0.42f - elevation * 0.0007f), 0.23f, 0.8f);
     });
 
     public static readonly HairStyle Pompadour = new(hair =>
@@ -76,7 +77,8 @@ static class HairStyles
     {
         hair.Shell();
         for (int i = -2; i <= 2; i++)
-            hair.Curl(hair.IsCovered ? Scalp(i * 27, 28 - i * i * 2.5f, -0.06f) : Scalp(i * 29, 45 - i * i * 4.5f), hair.IsCovered ? 0.14f : 0.165f);
+            hair.Curl(hair.IsCovered ? Scalp(i * 27, 28 - i * i * 2.5f, -0.06f) : Scalp(i * 29, 45 - i * i * 4.5f),
+                hair.IsCovered ? 0.14f : 0.165f);
         for (int azimuth = 108; azimuth < 260; azimuth += 36) hair.Curl(Scalp(azimuth, -20, -0.01f), 0.19f);
     }, hair =>
     {

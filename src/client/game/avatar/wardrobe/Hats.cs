@@ -13,7 +13,8 @@ static class Hats
     public static void Cap(MeshBuilder mesh, Dye dye) => mesh.In(OnBrow, () =>
     {
         mesh.Lathe(Dome, new Finish(dye.Main, 0.25f), 28, 0.97f);
-        mesh.In(At(0, 0.03f, 0.56f, pitch: 16), () => mesh.Ball(V(0), V(0.44f, 0.045f, 0.3f), new Finish(dye.Accent, Glow: 0.4f), 2.5f, 20));
+        mesh.In(At(0, 0.03f, 0.56f, pitch: 16), () =>
+            mesh.Ball(V(0), V(0.44f, 0.045f, 0.3f), new Finish(dye.Accent, Glow: 0.4f), 2.5f, 20));
         mesh.In(At(0, 0.26f, 0.56f, pitch: -22), () => mesh.Star(V(0), 0.125f, dye.Accent));
         mesh.Ball(V(0, 0.53f, 0), V(0.07f, 0.04f, 0.07f), dye.Accent, steps: 8);
     });
@@ -21,7 +22,8 @@ static class Hats
     public static void Beanie(MeshBuilder mesh, Dye dye) => mesh.In(OnBrow, () =>
     {
         mesh.Lathe([0.59f, 0.04f, 0.585f, 0.2f, 0.52f, 0.36f, 0.39f, 0.49f, 0.2f, 0.57f, 0, 0.59f], dye.Main, 28, 0.97f);
-        mesh.Lathe([0, 0, 0.58f, -0.03f, 0.635f, 0, 0.65f, 0.07f, 0.63f, 0.15f, 0.56f, 0.17f], new Finish(dye.Accent, Shade: 0.1f), 28, 0.97f);
+        mesh.Lathe([0, 0, 0.58f, -0.03f, 0.635f, 0, 0.65f, 0.07f, 0.63f, 0.15f, 0.56f, 0.17f],
+            new Finish(dye.Accent, Shade: 0.1f), 28, 0.97f);
         mesh.Ball(V(0, 0.66f, 0), V(0.15f), dye.Accent);
     });
 
@@ -58,7 +60,8 @@ static class Hats
         for (int band = 0; band < 4; band++)
         {
             float bottom = band * 0.12f, top = bottom + 0.12f;
-            mesh.Lathe([0.25f - bottom / 2, bottom, 0.25f - top / 2, top], new Finish(band % 2 == 0 ? dye.Main : dye.Accent, 0.4f, Shade: 0));
+            mesh.Lathe([0.25f - bottom / 2, bottom, 0.25f - top / 2, top],
+                new Finish(band % 2 == 0 ? dye.Main : dye.Accent, 0.4f, Shade: 0));
         }
         mesh.Hoop(V(0, 0.02f, 0), 0.24f, 0.05f, Palette.Cream, 16);
         mesh.Ball(V(0, 0.5f, 0), V(0.075f), Tone.Gold.Light, steps: 10);
@@ -81,11 +84,13 @@ static class Hats
             mesh.In(At(side * 0.33f, 0.46f, 0.08f, roll: -side * 26), () =>
             {
                 mesh.Lathe([0.2f, 0, 0.185f, 0.12f, 0.12f, 0.26f, 0.04f, 0.35f, 0, 0.365f], dye.Main, 14, 0.5f);
-                mesh.In(At(0, 0.06f, 0.07f, pitch: -6), () => mesh.Lathe([0.115f, 0, 0.08f, 0.12f, 0, 0.23f], Plain(Tone.Pink.Light), 10, 0.4f));
+                mesh.In(At(0, 0.06f, 0.07f, pitch: -6), () =>
+                    mesh.Lathe([0.115f, 0, 0.08f, 0.12f, 0, 0.23f], Plain(Tone.Pink.Light), 10, 0.4f));
             });
     }
 
-    public static void HairBow(MeshBuilder mesh, Dye dye) => mesh.In(At(0.33f, 0.47f, 0.42f, -32, 22, -26, 1.75f), () => Bow(mesh, dye.Main));
+    public static void HairBow(MeshBuilder mesh, Dye dye) =>
+        mesh.In(At(0.33f, 0.47f, 0.42f, -32, 22, -26, 1.75f), () => Bow(mesh, dye.Main));
 
     public static void Flower(MeshBuilder mesh, Dye dye) => mesh.In(At(-0.43f, 0.37f, 0.45f, -24, -34), () =>
     {
@@ -98,7 +103,8 @@ static class Hats
     public static void Bow(MeshBuilder mesh, Color color)
     {
         foreach (int side in Sides)
-            mesh.In(At(0, 0, 0, roll: side * 90), () => mesh.Lathe([0, 0, 0.04f, 0.03f, 0.085f, 0.12f, 0.07f, 0.155f, 0, 0.165f], color, 10, 0.55f));
+            mesh.In(At(0, 0, 0, roll: side * 90), () =>
+                mesh.Lathe([0, 0, 0.04f, 0.03f, 0.085f, 0.12f, 0.07f, 0.155f, 0, 0.165f], color, 10, 0.55f));
         mesh.Ball(V(0, 0, 0.02f), V(0.043f), color, steps: 8);
     }
 }

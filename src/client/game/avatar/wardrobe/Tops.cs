@@ -52,7 +52,8 @@ static class Tops
     {
         Torso(mesh, dye.Main, Palette.Cream);
         Patch(mesh, -30, 30, 0, 0.5f, Palette.Cream);
-        foreach (int side in Sides) mesh.Tube(t => On(side * 31, t * 0.48f, 0.008f), _ => 0.02f, Color.Lerp(dye.Main, Palette.White, 0.25f), 6, 5);
+        foreach (int side in Sides)
+            mesh.Tube(t => On(side * 31, t * 0.48f, 0.008f), _ => 0.02f, Color.Lerp(dye.Main, Palette.White, 0.25f), 6, 5);
         mesh.Hoop(V(0, 0.45f, 0), 0.2f, 0.045f, dye.Accent, 14);
         mesh.Star(On(180, 0.22f), 0.12f, dye.Accent);
     }
@@ -89,7 +90,8 @@ static class Tops
         float[] profile = [0, -0.03f, Girth(0) - 0.04f, -0.03f, .. Rings.SelectMany(y => new[] { Girth(y), y }), 0, 0.55f];
         mesh.Lathe(profile, new Finish(body, Shade: 0.1f), 20, Depth);
         foreach (int side in Sides)
-            mesh.In(At(side * 0.27f, 0.33f, 0, roll: side * 48), () => mesh.Ball(V(0, -0.03f, 0), V(0.105f, 0.135f, 0.11f), sleeves, 2.4f, 10));
+            mesh.In(At(side * 0.27f, 0.33f, 0, roll: side * 48), () =>
+                mesh.Ball(V(0, -0.03f, 0), V(0.105f, 0.135f, 0.11f), sleeves, 2.4f, 10));
     }
 
     static void Patch(MeshBuilder mesh, float from, float to, float bottom, float top, Color color, float taper = 1) => mesh.Surface(

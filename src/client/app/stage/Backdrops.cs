@@ -9,13 +9,7 @@ public static class Backdrops
     /// <summary>Turning rays and halftone dots around a bright core, <paramref name="fromTop"/> screen units down.</summary>
     public static SceneObject Sunburst(float fromTop, Color core, Color middle, Color outer)
     {
-        var sprite = SceneryCache.Get((nameof(Sunburst), fromTop, core, middle, outer), () => Painted(pen =>
-        {
-            var centre = new Vector2(Screen.Width / 2f, fromTop);
-            var sky = Brush.Radial(centre.X, centre.Y, 1150, core, middle, outer, Palette.Night, Palette.Night);
-            pen.Fill(Shape.Box(0, 0, Screen.Width, Screen.Height), sky);
-            PaintDots(pen, centre, core.WithAlpha(0.13f));
-        }));
+        var sprite = SceneryCache.Get((nameof(Sunburst), fromTop, core, middle, outer), () => Painted(pen => PaintSky(pen, fromTop, core, middle, outer)));
         var rayCentre = new Vector2(Screen.Width / 2f, Screen.Height - fromTop);
         return new SceneObject("Backdrop").With(new Backdrop(sprite) { RayCentre = rayCentre, RayStrength = 0.19f });
     }
@@ -31,6 +25,15 @@ public static class Backdrops
             pen => pen.Move(FloorRadius, FloorRadius, () => PaintFloor(pen, inner, outer))));
         return new SceneObject("Floor").With(
             new SpriteRenderer(sprite) { Size = new Vector2(radius * 2), Facing = SpriteFacing.Floor, Order = SpriteOrder.Ground });
+    }
+
+    /// <summary>The still part of a sunburst.</summary>
+    public static void PaintSky(Pen pen, float fromTop, Color core, Color middle, Color outer)
+    {
+        var centre = new Vector2(Screen.Width / 2f, fromTop);
+        var sky = Brush.Radial(centre.X, centre.Y, 1150, core, middle, outer, Palette.Night, Palette.Night);
+        pen.Fill(Shape.Box(0, 0, Screen.Width, Screen.Height), sky);
+        PaintDots(pen, centre, core.WithAlpha(0.13f));
     }
 
     static void PaintDots(Pen pen, Vector2 centre, Color color)

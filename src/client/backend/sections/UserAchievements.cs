@@ -1,4 +1,5 @@
 using Tavrin.Cache;
+using Tavrin.Utilities;
 
 namespace Pelko;
 
@@ -7,9 +8,25 @@ public sealed class UserAchievements() : Cachable(UserManager.SectionLifetime)
 {
     public ApiData.User.AchievementDataServer[]? AchievementDataServer;
 
+    public override bool LoadFromCache(CacheGetMode mode = CacheGetMode.Default)
+    {
+        // Deferred, because the steps are worked out from sections that may not exist yet.
+        MainThreadUtil.RunOnMainThread(Reload);
+        return base.LoadFromCache(mode);
+    }
+
     public void SetData(ApiData.User.AchievementDataServer[]? steps)
     {
         AchievementDataServer = steps;
+        MainThreadUtil.RunOnMainThread(Reload);
         SaveInCache(force: true);
+    }
+
+    void Reload()
+    {
+        if (AchievementDataServer is not { } steps) return;
+        var (manager, payload) = (AchievementManager.Instance, AchievementPayload.Instance);
+        if (manager.IsInit) manager.UpdateAchievements(steps, AchievementUnlockTrigger.WholeGame);
+        else manager.Init(payload.Achievements, payload.AchievementCustomizationData, steps);
     }
 }

@@ -58,7 +58,10 @@ public sealed class UserLevelManager
         TrackLevelUpEvent(levelUp.xpLevel);
         Grant(levelUp.rewards);
         UserManager.Instance.XpLevel.SetDataFromLevelUp(levelUp);
-        EndCheck(callback, popup: null);
+        var popup = NavigationManager.Instance.CreatePopup<LevelUpPopupView>();
+        popup?.Init(levelUp.xpLevel);
+        EndCheck(callback, popup);
+        AchievementManager.Instance.UpdateAchievements(null, AchievementUnlockTrigger.LevelUp);
     }
 
     void EndCheck(Action<PopupView?>? callback, PopupView? popup)

@@ -95,6 +95,7 @@ public sealed partial class UserManager
         Credits.ClearCache();
         Stats.ClearCache();
         Achievements.ClearCache();
+        AchievementManager.Instance.Reset();
         Messages.ClearCache();
         XpLevel.ClearCache();
     }

@@ -1,0 +1,221 @@
+using Tavrin.Localization;
+using Tavrin.Navigation;
+
+namespace Pelko;
+
+/// <summary>The show that ends a game or a race: credits, XP, level-up, the multiplier offer, the buttons, then the mission.</summary>
+public sealed partial class CongratsPopupView : BasePopupView
+{
+    public const string WinPopupName = "CongratsWin", LosePopupName = "CongratsLose";
+
+    const float XpBarDelay = 0.2f, MissionDelay = 1, MissionPause = 0.5f;
+
+    public float delayAnimReward = 4, levelUpEventDelay = 1, maxDelayToShowButtons = 8;
+
+    readonly List<Transition> rewardTransitions = [];
+    Action? firstButtonAction, secondButtonAction, homeButtonAction;
+    GameModeName gameModeName;
+    bool isVictory;
+    int nbXpWon, nbRewardWon;
+    string? tokenType;
+    PopupView? levelUpPopup;
+    bool hasCheckedLevelUp, isXpRaiseAnimDone, hasShownMultiplyXpButtons, areButtonsShown;
+
+    int Balance => tokenType switch
+    {
+        "masters" => UserManager.Instance.Credits.NbMasters,
+        "allstars" => UserManager.Instance.Credits.NbAllstars,
+        _ => UserManager.Instance.Credits.NbTokens,
+    };
+
+    /// <summary>A new popup in the layout of a victory or of a defeat, to be set up and then shown.</summary>
+    public static CongratsPopupView Create(bool isVictory) =>
+        (CongratsPopupView)NavigationManager.Instance.CreatePopup(isVictory ? WinPopupName : LosePopupName)!;
+
+    public void SetButtonsTexts(string? firstButtonText, string? secondButtonText)
+    {
+        if (!string.IsNullOrEmpty(firstButtonText)) this.firstButtonText.Text = firstButtonText;
+        if (!string.IsNullOrEmpty(secondButtonText)) this.secondButtonText.Text = secondButtonText;
+    }
+
+    /// <summary>The first two buttons leave the popup open, and only come in when they have an action.</summary>
+    public void SetButtonsCallbacks(Action? firstButtonCallback, Action? secondButtonCallback, Action? homeButtonCallback) =>
+        (firstButtonAction, secondButtonAction, homeButtonAction) = (firstButtonCallback, secondButtonCallback, homeButtonCallback);
+
+    public void SetGameData(GameModeName gameModeName, string? gameId)
+    {
+        this.gameModeName = gameModeName;
+        multiplyXpButtonsHandler.SetGameData(gameModeName, gameId);
+    }
+
+    /// <summary>The player's data must already hold the rewards. The texts come localized; the quote is not displayed.</summary>
+    public void Show(bool isVictory, string? title, string? description, int nbXpWon, int nbToken, int nbMaster, int nbAllStar, string? quote = null)
+    {
+        (this.isVictory, this.nbXpWon) = (isVictory, nbXpWon);
+        if (!string.IsNullOrEmpty(title)) titleText.Text = title.ToUpperInvariant();
+        descriptionGO.SetActive(!string.IsNullOrEmpty(description));
+        descriptionText.Text = description ?? "";
+        AddReward("tokens", nbToken, nbTokenGO, tokenTransitionMoveTarget, nbTokenText, nbTokenAmount);
+        AddReward("masters", nbMaster, nbMastersGO, masterTransitionMoveTarget, nbMasterText, nbMasterAmount);
+        AddReward("allstars", nbAllStar, nbAllStarsGO, allStarTransitionMoveTarget, nbAllStarText, nbAllStarAmount);
+        Show();
+        StartMainPanelAnimations();
+    }
+
+    public void ClickFirstButton() => firstButtonAction?.Invoke();
+
+    public void ClickSecondButton() => secondButtonAction?.Invoke();
+
+    public void ClickHome()
+    {
+        if (homeButtonAction is not null) homeButtonAction();
+        else ShowScreen("Home");
+        Close();
+    }
+
+    // Merely closing would leave the player in a game that is over.
+    public override void GoBack()
+    {
+        if (areButtonsShown) ClickHome();
+    }
+
+    protected override void OnStart() => UserLevelManager.Instance.CheckLevelUp(HandleCheckLevelUp);
+
+    static void BringIn(Transition transition)
+    {
+        transition.SceneObject.SetActive(true);
+        transition.PlayIn();
+    }
+
+    void AddReward(string type, int amount, SceneObject reward, Transition flight, LocalizeText nameText, LocalizeText amountText)
+    {
+        if (amount <= 0) return;
+        creditsGO.SetActive(true);
+        reward.SetActive(true);
+        nameText.SetParameter(0, amount);
+        amountText.SetParameter(0, amount);
+        rewardTransitions.Add(flight);
+        nbRewardWon++;
+        tokenType = type;
+        buzzerCounterText.Text = (Balance - amount).ToString();
+        buzzerCounterIcon.Sprite = flight.Get<Image>()!.Sprite;
+        buzzerCounterGO.SetActive(true);
+    }
+
+    void StartMainPanelAnimations()
+    {
+        Log.Info($"CongratsPopupView - StartMainPanelAnimations() nbXpWon={nbXpWon} isVictory={isVictory}");
+        mainBannerTransition.PlayIn();
+        if (nbRewardWon == 0) HandleRewardAnimFinished();
+        else Invoke(() => rewardTransitions.ForEach(flight => flight.PlayOut()), delayAnimReward);
+    }
+
+    void HandleRewardAnimDone()
+    {
+        if (--nbRewardWon == 0) HandleRewardAnimFinished();
+    }
+
+    void HandleRewardAnimFinished()
+    {
+        Log.Info($"CongratsPopupView - HandleRewardAnimFinished() nbXpWon={nbXpWon} isVictory={isVictory}");
+        if (tokenType is not null) buzzerCounterText.Text = Balance.ToString();
+        if (nbXpWon <= 0)
+        {
+            HandleLevelUpFinished();
+            return;
+        }
+        if (isVictory) mainBannerTransition.PlayOut();
+        ShowXpWon(nbXpWon);
+        xpBarTransition.PlayIn();
+        Invoke(RunXpBarAnim, XpBarDelay);
+    }
+
+    void ShowXpWon(int amount)
+    {
+        xpWonLocalizeText.SetParameter(0, amount);
+        BringIn(xpWonGO.Get<Transition>()!);
+    }
+
+    void RunXpBarAnim() => xpBar.RunXpAnim();
+
+    void HandleLevelUpAnimDone()
+    {
+        isXpRaiseAnimDone = true;
+        GoOnWhenLevelIsSettled();
+    }
+
+    void HandleCheckLevelUp(PopupView? popup)
+    {
+        Log.Info($"CongratsPopupView - HandleCheckLevelUp : levelUpPopup={popup is not null}");
+        (levelUpPopup, hasCheckedLevelUp) = (popup, true);
+        GoOnWhenLevelIsSettled();
+    }
+
+    void GoOnWhenLevelIsSettled()
+    {
+        if (IsDestroyed || !isXpRaiseAnimDone || !hasCheckedLevelUp) return;
+        isXpRaiseAnimDone = hasCheckedLevelUp = false;
+        if (levelUpPopup is null) HandleLevelUpFinished();
+        else Invoke(LevelUpRankUp, levelUpEventDelay);
+    }
+
+    void LevelUpRankUp()
+    {
+        Log.Info("CongratsPopupView - HandleLevelUpBarAnimFinished()");
+        levelUpPopup!.OnClosed += HandleLevelUpFinished;
+        levelUpPopup.Show();
+        levelUpPopup = null;
+    }
+
+    void HandleLevelUpFinished()
+    {
+        Log.Info("CongratsPopupView - HandleLevelUpFinished()");
+        if (hasShownMultiplyXpButtons || nbXpWon <= 0)
+        {
+            ShowButtons();
+            return;
+        }
+        hasShownMultiplyXpButtons = true;
+        multiplyXpButtonsHandler.Show(nbXpWon, HandleMultiplyXp);
+    }
+
+    void HandleMultiplyXp(int bonusXpWon)
+    {
+        Log.Info($"CongratsPopupView - HandleMultiplyXp() bonusXpWon={bonusXpWon}");
+        if (bonusXpWon <= 0)
+        {
+            ShowButtons();
+            return;
+        }
+        ShowXpWon(nbXpWon + bonusXpWon);
+        Invoke(ForceShowButtons, maxDelayToShowButtons);
+        RunXpBarAnim();
+        UserLevelManager.Instance.CheckLevelUp(HandleCheckLevelUp);
+    }
+
+    void ForceShowButtons()
+    {
+        if (areButtonsShown) return;
+        Log.Warning("CongratsPopupView - ForceShowButtons : Forcing ShowButtons to avoid user being blocked");
+        ShowButtons();
+    }
+
+    void ShowButtons()
+    {
+        if (areButtonsShown) return;
+        Log.Info("CongratsPopupView - ShowButtons()");
+        Invoke(ShowMissionComponent, MissionDelay);
+        areButtonsShown = true;
+        if (firstButtonAction is not null) BringIn(firstButtonTransition);
+        if (secondButtonAction is not null) MakeRoomForSecondButton();
+        if (secondButtonAction is not null) BringIn(secondButtonTransition);
+        BringIn(homeButtonTransition);
+    }
+
+    void ShowMissionComponent()
+    {
+        xpBarTransition.PlayOut();
+        mission.AnimationDelay = missionTransition.In.Duration + MissionPause;
+        BringIn(missionTransition);
+    }
+}

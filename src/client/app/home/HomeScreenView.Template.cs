@@ -1,3 +1,4 @@
+using Tavrin.XP;
 using static Tavrin.Engine.Ui;
 
 namespace Pelko;
@@ -23,6 +24,7 @@ public sealed partial class HomeScreenView
             SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", () => view.avatarEditor.Show())
                 .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
             SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", null).At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
+            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1238).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
             PlayButtons(view));
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
         Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];
@@ -31,8 +33,17 @@ public sealed partial class HomeScreenView
 
     static SceneObject TopBar() => Box("TopBar",
         ProfilePlate().Size(500, 128).At(Anchor.Left, 110),
+        XpGauge().Size(450, 128).At(Anchor.Left, 206),
         ProfilePortrait.Create(168).CentredOn(Anchor.Left, 106),
         CreditCounter().Size(290, 84).At(Anchor.Right, -42)).Height(216).At(Anchor.Top);
+
+    static SceneObject XpGauge()
+    {
+        var gauge = new XPGauge { SmoothTime = 0.25f, XpWonEventDelay = 0.6f, DelayBetweenUps = 0.3f };
+        return Box("Xp",
+            XpGaugeParts.Bar(gauge, 40).Width(316).At(Anchor.BottomLeft, 0, 18),
+            XpGaugeParts.Seal(gauge, 132).At(Anchor.Right, 6)).With(gauge);
+    }
 
     static SceneObject CreditCounter() => Image(Surfaces.Plate).Named("Credits").Holding(
             Image(Icons.Token).Size(108).CentredOn(Anchor.Left, 8, 2),

@@ -11,6 +11,8 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     LoadingQueue loadingQueue = null!;
     AvatarEditor avatarEditor = null!;
+    SceneObject missionSlot = null!;
+    MissionComponent? missionComponent;
 
     public static HomeScreenView? Instance { get; private set; }
 
@@ -41,6 +43,10 @@ public sealed partial class HomeScreenView : BaseScreenView
     {
         base.OnEnter();
         Instance = this;
+        // A panel looks for pending progress once, as it starts, so each visit has its own.
+        var panel = MissionComponent.OnStage(out missionComponent);
+        missionComponent.shouldManuallyTriggerRankUp = true;
+        missionSlot.Holding(panel);
     }
 
     protected override void OnExit()
@@ -48,6 +54,7 @@ public sealed partial class HomeScreenView : BaseScreenView
         base.OnExit();
         // Left in place, an unfinished queue would resume beside the next visit's and complete its steps.
         Get<LoadingQueue>()?.Remove();
+        missionComponent?.SceneObject.Destroy();
         if (avatarEditor.SceneObject.ActiveSelf) avatarEditor.Hide();
         AvatarCatalogue.Crowd.WarmUp();
     }
@@ -68,7 +75,7 @@ public sealed partial class HomeScreenView : BaseScreenView
         AtOnce("RefreshAds", null);
         Awaited("RefreshUser", () => User.RefreshUser(null, queue.SetItemComplete));
         Awaited("CheckLevelUp", CheckLevelUp);
-        Awaited("CheckRankUp", CompleteStep);
+        Awaited("CheckRankUp", CheckRankUp);
         Awaited("CheckUserMessages", CheckUserMessages);
         Awaited("DisplayAppRatePopup", () => AppRatePopupHandler.DisplayAppRatePopup(CompleteStep));
         AtOnce("ShowQLVTutorials", null);
@@ -92,6 +99,19 @@ public sealed partial class HomeScreenView : BaseScreenView
         popup.OnClosed += CompleteStep;
         popup.Show();
     });
+
+    void CheckRankUp()
+    {
+        var panel = missionComponent!;
+        if (panel.TriggerRankUpAnimation()) panel.OnProgressDone += HandleProgressDone;
+        else CompleteStep();
+
+        void HandleProgressDone()
+        {
+            panel.OnProgressDone -= HandleProgressDone;
+            CompleteStep();
+        }
+    }
 
     void CheckUserMessages()
     {

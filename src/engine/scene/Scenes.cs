@@ -24,6 +24,8 @@ public static class Scenes
 
     public static void Register(string name, Func<SceneObject> template) => templates[name] = template;
 
+    public static Func<SceneObject>? TemplateOf(string name) => templates.GetValueOrDefault(name);
+
     /// <summary>Brings a built tree to life under a parent, or in the active scene.</summary>
     public static SceneObject Instantiate(SceneObject tree, SceneNode? parent = null)
     {

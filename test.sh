@@ -23,10 +23,13 @@ on_virtual_screen() {
   env -u WAYLAND_DISPLAY SDL_AUDIO_DRIVER=dummy xvfb-run --auto-servernum --server-args="-screen 0 1280x1080x24" "$@"
 }
 
+# Each test compiles its own copy of the game, which takes longer than running it unless the compiler is told not to optimise.
+run_tests=(env DOTNET_JITMinOpts=1 dotnet "$tests" -noLogo -noColor)
+
 check_everything() {
   local report=artifacts/test-report.txt status=0 passed failed
   dotnet format --verify-no-changes --no-restore || status=1
-  dotnet "$tests" -noLogo -noColor -result-xml artifacts/test-results.xml || status=1
+  "${run_tests[@]}" -result-xml artifacts/test-results.xml || status=1
   on_virtual_screen tests/window.sh | tee "$report" || status=1
   passed=$(($(grep -o 'result="Pass"' artifacts/test-results.xml | wc -l || true) + $(grep -c '^ok ' "$report" || true)))
   failed=$(($(grep -o 'result="Fail"' artifacts/test-results.xml | wc -l || true) + $(grep -c '^FAILED ' "$report" || true)))
@@ -48,7 +51,7 @@ case "${1:-all}" in
   all) check_everything ;;
   tour)
     rm -rf artifacts/tour
-    PELKO_TOUR=$PWD/artifacts/tour on_virtual_screen dotnet "$tests" -noLogo -noColor
+    PELKO_TOUR=$PWD/artifacts/tour on_virtual_screen "${run_tests[@]}"
     echo "$(find artifacts/tour -name '*.png' | wc -l) pictures are in artifacts/tour/"
     ;;
 esac

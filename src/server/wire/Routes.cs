@@ -19,10 +19,10 @@ sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action
     public void PostAsPlayer(string path, Func<Call, long, object> handler) =>
         Post(path, call => handler(call, players.Authenticate(call.Header("Authkey")) ?? throw RefusedException.Unauthorized()));
 
-    public void Get(string path, Func<Call, object> handler) =>
-        endpoints.MapGet(path, context => Serve(context, () => Task.FromResult(handler(new Call(context.Request, null)))));
+    public void Get(string path, Func<Call, object> handler) => endpoints.MapGet(path, context =>
+        Serve(context, () => ValueTask.FromResult(handler(new Call(context.Request, null)))));
 
-    async Task Serve(HttpContext context, Func<Task<object>> handler)
+    async Task Serve(HttpContext context, Func<ValueTask<object>> handler)
     {
         Reply reply;
         try

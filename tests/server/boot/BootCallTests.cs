@@ -13,7 +13,8 @@ public class BootCallTests
         Assert.DoesNotContain("http", $"{status}{boot}");
         Assert.Equal(["1", "2", "3", "6", "7"], boot.Items("availableLanguages").Select(entry => entry.Text("id")).Distinct().Order());
         Assert.Equal("Elite", boot.Text("settings.gameRankByGameMode.Masters"));
-        var texts = await server.Http.GetAsync(string.Format(boot.Text("settings.localizationFilesUrl"), "EnglishUS", 1));
+        string textsPath = string.Format(boot.Text("settings.localizationFilesUrl"), "EnglishUS", 1);
+        var texts = await server.Http.GetAsync(textsPath, TestContext.Current.CancellationToken);
         Assert.NotNull((await texts.ReadJson())["message.welcome"]);
     }
 

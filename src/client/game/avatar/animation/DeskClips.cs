@@ -1,5 +1,5 @@
-using static Pelko.PoseClip;
 using static Pelko.KeyPoses;
+using static Pelko.PoseClip;
 
 namespace Pelko;
 
@@ -26,7 +26,8 @@ static class DeskClips
     public static readonly AnimationClip Buzz = Once("Buzz",
         (0, Ready),
         (0.06f, AtDesk.Stretched(1.07f).Leaning(-4, 8, 4)
-            .Looking(-12) with { Left = new(0.74f, 1.44f, 0.56f, 14, 0, -10, 1.3f, Open: true) }),
+            .Looking(-12) with
+        { Left = new(0.74f, 1.44f, 0.56f, 14, 0, -10, 1.3f, Open: true) }),
         (0.13f, Slam.Stretched(0.89f)), (0.24f, Slam.Stretched(0.98f)), (0.5f, Slam.Stretched(0.97f).Looking(-16, 8, 3)));
 
     public static readonly AnimationClip Think = Loop("Think", 2.4f,

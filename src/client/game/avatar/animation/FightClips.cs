@@ -1,5 +1,5 @@
-using static Pelko.PoseClip;
 using static Pelko.KeyPoses;
+using static Pelko.PoseClip;
 
 namespace Pelko;
 
@@ -35,14 +35,16 @@ static class FightClips
 
     public static readonly AnimationClip CrossPunch = Strike("Cross Punch",
         windUp: Guard.At(0, -0.16f).Stretched(0.92f).Leaning(-4, -36)
-            .Looking(-2, 26) with { Right = new(0.66f, 0.92f, -0.34f, 70, 0, -10, 1.1f) },
+            .Looking(-2, 26) with
+        { Right = new(0.66f, 0.92f, -0.34f, 70, 0, -10, 1.1f) },
         swing: new(0.5f, 1.0f, 0.5f, 80, -8, 0, 1.15f),
         hit: Lunge.Leaning(14, 30).Looking(-12, -24).Hands(Tucked, new(0.02f, 1.14f, 1.2f, 86, -8, 0, 1.32f)),
         isLeft: false);
 
     public static readonly AnimationClip Hook = Strike("Hook",
         windUp: Guard.At(0, -0.08f).Stretched(0.92f).Leaning(2, 34, -6)
-            .Looking(-4, -22) with { Left = new(0.92f, 0.98f, -0.2f, 80, 50, 0, 1.1f) },
+            .Looking(-4, -22) with
+        { Left = new(0.92f, 0.98f, -0.2f, 80, 50, 0, 1.1f) },
         swing: new(0.92f, 1.16f, 0.76f, 86, -10, 0, 1.2f),
         hit: Lunge.Leaning(10, -40, 7).Looking(-8, 28).Hands(new(0.02f, 1.22f, 1.16f, 88, -72, 0, 1.3f), Tucked));
 

@@ -1,5 +1,5 @@
-using static Pelko.PoseClip;
 using static Pelko.KeyPoses;
+using static Pelko.PoseClip;
 
 namespace Pelko;
 

@@ -42,8 +42,8 @@ static class Physics
     {
         float mobility = (a?.Mobility ?? 0) + (b?.Mobility ?? 0);
         if (mobility == 0) return;
-        a?.Node.Position -= push * (a.Mobility / mobility);
-        b?.Node.Position += push * (b.Mobility / mobility);
+        a?.Node.Position -= push * a.ShovedAxes * (a.Mobility / mobility);
+        b?.Node.Position += push * b.ShovedAxes * (b.Mobility / mobility);
     }
 
     static void Report(Collider a, Collider b, bool entered)

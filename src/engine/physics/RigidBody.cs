@@ -14,6 +14,9 @@ public sealed class RigidBody : Component
     /// <summary>Of two bodies that overlap, the heavier gives way less.</summary>
     public float Mass { get; set; } = 1;
 
+    /// <summary>1 for each axis along which other bodies can shove this one, else 0.</summary>
+    public Vector3 ShovedAxes { get; init; } = Vector3.One;
+
     /// <summary>A kinematic body is moved by code alone, and loses its velocity on becoming so.</summary>
     public bool IsKinematic
     {

@@ -1,0 +1,36 @@
+using static Tavrin.Engine.Geometry;
+
+namespace Pelko.Race;
+
+/// <summary>The race's camera and its three shots. Each keeps the player above the question and the finish below the timer.</summary>
+static class CameraRig
+{
+    public static SceneObject Create(ConveyorBelt belt, SceneNode player, out CameraController controller)
+    {
+        var rig = new VirtualCamera(player) { FollowAxes = V(0.25f, 0, 1) };
+        var animator = new Animator(new AnimatorController(
+            Shot(CameraController.StartState, eye: V(0, 6.6f, -13.2f), aim: V(0, 0, 4.4f), damping: 0.45f),
+            Shot(CameraController.FollowState, eye: V(0, 7.3f, -12.6f), aim: V(0, 0, 3.6f), damping: 0.3f),
+            Shot(CameraController.FallState, eye: V(7.5f, 3.4f, -7.5f), aim: V(0, -1.6f, -0.6f), damping: 0.3f)));
+        var camera = new Camera { FieldOfView = 52, Vignette = 0.5f, InkWidth = 0.03f, Fog = RaceSet.Haze };
+        controller = new CameraController
+        {
+            conveyorBelt = belt,
+            virtualCamera = rig,
+            target = player,
+            animator = animator,
+            maximumTargetNegativeXOffset = -1.8f,
+            offsetByMeter = 0.75f,
+        };
+        return new SceneObject("Camera Rig").With(camera).With(animator).With(controller).With(rig);
+
+        AnimatorState Shot(string name, Vector3 eye, Vector3 aim, float damping) => new(name)
+        {
+            Behaviours =
+            [
+                StateBehaviour.Entering(_ => (rig.FollowOffset, rig.Composer.TrackedObjectOffset, rig.Damping) =
+                    (eye, aim with { X = rig.Composer.TrackedObjectOffset.X }, damping)),
+            ],
+        };
+    }
+}

@@ -1,0 +1,57 @@
+using static Tavrin.Engine.Ui;
+
+namespace Pelko.Race;
+
+/// <summary>One of the four answer buttons. It bears the number of the key that presses it.</summary>
+public sealed class AnswerUI : Component
+{
+    const float DimmedAlpha = 0.3f;
+
+    static readonly TextStyle AnswerStyle = TextStyles.Title(56), NumberStyle = new(42, Palette.White);
+
+    Label answerText = null!, numberText = null!;
+    SceneObject answerUIContainer = null!;
+    Image backgroundImage = null!, markImage = null!;
+    CanvasGroup group = null!;
+    Sprite neutralBackgroundSprite = null!;
+
+    public QuestionUI QuestionUI { get; set; } = null!;
+    public Answer? Answer { get; private set; }
+
+    public static SceneObject Template(int number, Key key, Tone tone, out AnswerUI slot)
+    {
+        slot = new AnswerUI { neutralBackgroundSprite = Surfaces.Button(tone) };
+        var button = Buttons.Toned($"Answer {number}", tone, slot.OnClick,
+            Image(Surfaces.Pill).Tinted(Palette.Ink.WithAlpha(0.35f)).Size(68).Floating().At(Anchor.Left, 2).Holding(
+                Label(NumberStyle, $"{number}").As(out slot.numberText),
+                Image(Icons.Check).Size(76).As(out slot.markImage)),
+            Label(AnswerStyle).Floating().Inset(80, 2, 0, 2).As(out slot.answerText));
+        slot.backgroundImage = button.Get<Button>()!.TargetGraphic!;
+        return Box("Slot", button.Shortcut(key).As(out slot.answerUIContainer)).With(out slot.group, new CanvasGroup()).With(slot);
+    }
+
+    public void Show() => answerUIContainer.SetActive(true);
+    public void Hide() => answerUIContainer.SetActive(false);
+    public void ChangeSprite(Sprite sprite) => backgroundImage.Sprite = sprite;
+    public void SetDimmed(bool isDimmed) => group.Alpha = isDimmed ? DimmedAlpha : 1;
+
+    public void SetAnswer(Answer answer)
+    {
+        Answer = answer;
+        answerText.Text = answer.Label;
+        ShowVerdict(neutralBackgroundSprite, mark: null);
+    }
+
+    /// <summary>The mark takes the number's place, so that the verdict does not rest on colour alone.</summary>
+    public void ShowVerdict(Sprite background, Sprite? mark)
+    {
+        ChangeSprite(background);
+        SetDimmed(false);
+        (markImage.Sprite, markImage.Enabled, numberText.Enabled) = (mark, mark is not null, mark is null);
+    }
+
+    public void OnClick()
+    {
+        if (Answer is not null) QuestionUI.ClickAnswer(Answer, this);
+    }
+}

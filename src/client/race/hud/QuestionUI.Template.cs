@@ -1,0 +1,38 @@
+using static Tavrin.Engine.Ui;
+
+namespace Pelko.Race;
+
+public sealed partial class QuestionUI
+{
+    const float PanelHeight = 640;
+
+    static readonly Sprite Shade = Sprite.Painted(8, 128, pen =>
+        pen.Fill(Shape.Box(0, 0, 8, 128), Brush.Vertical(0, 128, Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.92f), 0x1C0C58, Palette.Well)));
+
+    public static SceneObject Template(PlayerQuestionAsker asker)
+    {
+        var view = new QuestionUI
+        {
+            playerQuestionAsker = asker,
+            correctBackgroundSprite = Surfaces.Button(Tone.Lime),
+            incorrectBackgroundSprite = Surfaces.Button(Tone.Cherry),
+            rightBackgroundSprite = Surfaces.Button(Tone.Lime),
+            transition = new Transition(Appearance.SlidBy(0, -PanelHeight / 2))
+            {
+                StartsHidden = true,
+                In = { Ease = Ease.OutCubic },
+                Out = { Duration = 0.35f, Ease = Ease.InCubic },
+            },
+        };
+        return Box("Question Panel",
+                Box("Shade").With(new Image { Sprite = Shade }),
+                Panels.Marquee().Size(1008, 240).At(Anchor.Top, 0, -20).Holding(
+                    Label(TextStyles.Question).Inset(64, 40).As(out view.questionText)),
+                Grid(2, 492, Buttons.Height, 22,
+                    AnswerUI.Template(1, Key.Digit1, Tone.Aqua, out view.answerUIs[0]),
+                    AnswerUI.Template(2, Key.Digit2, Tone.Pink, out view.answerUIs[1]),
+                    AnswerUI.Template(3, Key.Digit3, Tone.Mango, out view.answerUIs[2]),
+                    AnswerUI.Template(4, Key.Digit4, Tone.Grape, out view.answerUIs[3])).Size(1006, 310).At(Anchor.Bottom, 0, 32))
+            .Height(PanelHeight).At(Anchor.Bottom).With(view.transition).With(view);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Pelko.Race;
+
+/// <summary>One choice of a <see cref="Question"/>.</summary>
+public sealed record Answer(string Id, string Label, bool IsRight);

@@ -1,0 +1,89 @@
+using static Tavrin.Engine.Ui;
+
+namespace Pelko.Race;
+
+/// <summary>The player's runner and the bots'.</summary>
+static class RunnerTemplates
+{
+    const float BodyRadius = 0.52f, NeighbourRadius = 0.66f, PlayerScale = 1.12f;
+    const float CelebrationTime = 2.6f, VanishTime = 0.25f, DropTime = 1.8f;
+
+    /// <summary>The roller flings whoever it drops clear of itself.</summary>
+    const float FlingDistance = 1.3f, FlingTime = 0.45f;
+
+    static readonly TextStyle TagStyle = TextStyles.Title(44);
+
+    static readonly Sprite TagPointer = Sprite.Painted(40, 24, pen => pen.Inked(Shape.Svg("M2 0H38L20 22Z"), Tone.Aqua.Base, 5), bleed: 6);
+
+    public static SceneObject Player(PlayerQuestionAsker asker)
+    {
+        var root = Create("Player", asker, AvatarCatalogue.Crowd, out var runner);
+        var (avatar, user) = (runner.avatar, UserManager.Instance);
+        (runner.isMe, avatar.AudioPlayer.IsLocal, runner.rb.IsKinematic) = (true, true, true);
+        avatar.Builder.Load(user.Profile.Avatar);
+        avatar.SetBadge(user.XpLevel.Rank);
+        avatar.Body.Add(new Outline { Color = Tone.Aqua.Light, Width = 4 });
+
+        var pool = Lights.Pool(1.4f, 1.4f, Tone.Aqua.Base.WithAlpha(0.7f)).Placed(0, 0.03f, 0);
+        runner.OnFreeFall += () => pool.SetActive(false);
+        runner.OnReset += () => pool.SetActive(true);
+        runner.avatarGO.Scaled(PlayerScale).Holding(Tag().Placed(0, 2.85f, 0));
+        return root.Holding(pool);
+    }
+
+    /// <summary>Its body is free while it waits, so a bot given a taken place on the starting line is shoved aside.</summary>
+    public static SceneObject Bot()
+    {
+        var destroyer = new Destroyer();
+        var root = Create("Bot", new BotQuestionResultDispatcher(), AvatarCatalogue.Extras, out var runner).With(destroyer);
+        runner.avatar.RandomAvatar = true;
+        runner.OnFreeFall += () => destroyer.Destroy(DropTime);
+        runner.OnWin += () => runner.Invoke(Vanish, CelebrationTime);
+        return root;
+
+        void Vanish()
+        {
+            runner.avatar.FXPlayer.Disappear();
+            Tween.ScaleTo(runner.avatarGO.Node, new Vector3(0.01f), VanishTime, Ease.InBack, destroyer.Destroy);
+        }
+    }
+
+    static SceneObject Create(string name, QuestionResultDispatcher answers, AvatarCatalogue catalogue, out Runner created)
+    {
+        var runner = created = new Runner { questionResultDispatcher = answers, avatar = new RunnerAvatar() };
+        var character = runner.avatarGO = CharacterTemplate.Create(runner.avatar, AvatarControllers.Running, catalogue).Inactive();
+        // The solid collider rides with the character, over the fallen and down into the pit.
+        var jumper = new SceneObject("Jumper").With(new Collider(BodyRadius)).Holding(character);
+        var neighbourhood = new Collider(NeighbourRadius) { IsTrigger = true, Enabled = false };
+        runner.colliderToEnabledWhenStartRunning = [neighbourhood];
+
+        // Shoves go sideways only: nothing but answers and time decides who gets ahead.
+        var root = new SceneObject(name).Holding(jumper)
+            .With(out runner.rb, new RigidBody { ShovedAxes = Vector3.UnitX })
+            .With(neighbourhood)
+            .With(answers)
+            .With(out runner.zMovementController, new ZMovementController())
+            .With(out runner.zPositionChecker, new ZPositionChecker())
+            .With(out runner.countdownChecker, new CountdownChecker())
+            .With(new XYMovementController { runner = runner, jumpTransform = jumper.Node, rb = runner.rb })
+            .With(runner);
+        character.GetInChildren<CharacterShadow>()!.Ground = root.Node;
+
+        // A boost that the end of the race cuts short never finishes, and would keep its trail.
+        runner.OnWin += runner.avatar.StopBoosting;
+        runner.OnLose += runner.avatar.StopBoosting;
+        runner.OnFreeFall += () => Tween.MoveTo(character.Node, -Vector3.UnitZ * FlingDistance, FlingTime, Ease.OutQuad);
+        runner.OnReset += () =>
+        {
+            Tween.StopAll(character);
+            character.Node.LocalPosition = Vector3.Zero;
+        };
+        return root;
+    }
+
+    static SceneObject Tag() => new SceneObject("Tag").With(new ViewAligned()).Holding(
+        WorldCanvas("You", 150, 64, 0.0072f).Holding(
+            Image(TagPointer).CentredOn(Anchor.Bottom, 0, -12),
+            Image(Surfaces.Tag(Tone.Aqua)),
+            Texts.Localized(TagStyle, "race.you").Inset(12, 0, 12, 2)));
+}

@@ -57,5 +57,16 @@ sealed partial class TestGame
         Step(2);
     }
 
+    /// <summary>Sits through the result's show, level-ups and rank-ups included, until one of its buttons can be clicked.</summary>
+    public void AwaitRaceResultButtons()
+    {
+        while (FindButton("SecondButton") is null)
+        {
+            Until(() => FindButton("SecondButton") is not null || PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView);
+            Wait(1.5f);
+            if (PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView) Press(Key.Enter);
+        }
+    }
+
     void ClickRaceAnswer(bool right) => Click(Scenes.FindAll<AnswerUI>().First(slot => slot.Answer?.IsRight == right).SceneObject);
 }

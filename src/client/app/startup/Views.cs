@@ -14,6 +14,7 @@ static class Views
         Scenes.Register(FirstScene.Name, FirstScene.Template);
         Scenes.Register(LoadingScreenView.SceneName, LoadingScreenView.Scene);
         Scenes.Register(HomeScreenView.SceneName, HomeScreenView.Scene);
+        Scenes.Register(Race.RaceScene.Name, Race.RaceScene.Template);
     }
 
     public static NavigationManager CreateNavigation() => new()
@@ -23,6 +24,9 @@ static class Views
         [
             Loading,
             Home,
+            // Not recyclable: a kept screen would remember that its race had started, and never start another.
+            new ScreenData("Race", RaceScreenView.Template),
+            new ScreenData("OfflineRace", RaceScreenView.OfflineTemplate),
         ],
         // The common popups are not recyclable: a kept one, created again by its own close listener, would lose its new listeners.
         Popups =
@@ -36,6 +40,7 @@ static class Views
             new PopupData<CongratsPopupView>(CongratsPopupView.LosePopupName, CongratsPopupView.LoseTemplate),
             new PopupData<LevelUpPopupView>("level_up", LevelUpPopupView.Template),
             new PopupData<RankUpPopupView>("rank_up", RankUpPopupView.Template),
+            new PopupData<RaceWinReplayPopupView>("race_win_replay", RaceWinReplayPopupView.Template),
             new PopupData<CguPopupView>("cgu", CguPopupView.Template),
             new PopupData<LanguageCountryPopupView>("language_country", LanguageCountryPopupView.Template),
         ],

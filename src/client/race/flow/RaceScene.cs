@@ -33,7 +33,7 @@ static class RaceScene
             CameraRig.Create(manager.conveyorBelt, player.Node, out var camera),
             Canvas("Race Hud").Holding(
                 BeltPositionUI.Template(player.Node).Height(560).CentredOn(Anchor.Right, -62, 190),
-                LoseCountdownUI.Template(out var gauge).Size(720, 104).At(Anchor.Top, 0, -40),
+                LoseCountdownUI.Template(out var gauge).CentredOn(Anchor.Top, 50, -90),
                 QuestionUI.Template(asker),
                 StartRaceCountdown.Template(out manager.startRaceCountdown),
                 Buttons.Icon("Leave", Tone.Grape, Icons.Back, () => RaceScreenView.Instance!.GoBack(), 96).At(Anchor.TopLeft, 36, -40)));

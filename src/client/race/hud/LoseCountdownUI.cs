@@ -1,5 +1,3 @@
-using static Tavrin.Engine.Ui;
-
 namespace Pelko;
 
 /// <summary>The gauge of the time left in a race. It ticks, and pulses through the last seconds.</summary>
@@ -16,14 +14,9 @@ public sealed class LoseCountdownUI : Component
     public static SceneObject Template(out LoseCountdownUI view)
     {
         view = new LoseCountdownUI();
-        return Box("Countdown",
-                Panels.Gauge(Tone.Gold, out view.fillImage, rimmed: true).Inset(60, 0, 90, 0).Height(50),
-                Image(Icons.Clock).Size(104).At(Anchor.Left),
-                Image(Surfaces.Button(Tone.Gold)).Size(130, 92).CentredOn(Anchor.Right, -65)
-                    .Holding(Label(TextStyles.Title(54)).Inset(10, 0, 10, 10).As(out view.countdownText))
-                    .With(out view.countdownAmountTransitionAnim, new Transition(new Appearance(Scale: 1.5f))))
-            .With(out view.transition, new Transition(Appearance.SlidBy(0, 120)) { StartsHidden = true })
-            .With(view);
+        var gauge = TimerGauge.Create(out view.fillImage, out view.countdownText);
+        view.countdownAmountTransitionAnim = view.countdownText.Node.Parent!.SceneObject.Add(new Transition(new Appearance(Scale: 1.5f)));
+        return gauge.With(out view.transition, new Transition(Appearance.SlidBy(0, 120)) { StartsHidden = true }).With(view);
     }
 
     public void UpdateCountdown(float time, float countdownTime)
@@ -63,7 +56,6 @@ public sealed class LoseCountdownUI : Component
         countdownText.Text = $"{seconds}'";
         lastCountdown = seconds;
         bool isUrgent = seconds <= nbSecToPulseAnim;
-        fillImage.Sprite = Surfaces.Bar(isUrgent ? Tone.Cherry : Tone.Gold);
         if (isUrgent) countdownAmountTransitionAnim.PlayIn();
 
         string sound = isUrgent ? SoundIds.CountdownAnalog : SoundIds.Timer2sLoop;

@@ -26,8 +26,7 @@ public sealed partial class QuestionUI
         };
         return Box("Question Panel",
                 Box("Shade").With(new Image { Sprite = Shade }),
-                Panels.Marquee().Size(1008, 240).At(Anchor.Top, 0, -20).Holding(
-                    Label(TextStyles.Question).Inset(64, 40).As(out view.questionText)),
+                QuestionPanel.Create(out view.card).At(Anchor.Top, 0, -10),
                 Grid(2, 492, Buttons.Height, 22,
                     AnswerUI.Template(1, Key.Digit1, Tone.Aqua, out view.answerUIs[0]),
                     AnswerUI.Template(2, Key.Digit2, Tone.Pink, out view.answerUIs[1]),

@@ -1,3 +1,5 @@
+using Tavrin.Localization;
+
 namespace Pelko.Race;
 
 /// <summary>The panel on which the player answers. It leaves between questions, to show what the answer does on the belt.</summary>
@@ -8,10 +10,13 @@ public sealed partial class QuestionUI : Component
     readonly AnswerUI[] answerUIs = new AnswerUI[4];
     Transition transition = null!;
     PlayerQuestionAsker playerQuestionAsker = null!;
-    Label questionText = null!;
+    QuestionPanel card = null!;
     Sprite correctBackgroundSprite = null!, incorrectBackgroundSprite = null!, rightBackgroundSprite = null!;
     AnswerUI? selectedAnswerUI, correctAnswerUI;
     bool isShown;
+    int questionNumber;
+
+    Label questionText => card.Text;
 
     public void ClickAnswer(Answer answer, AnswerUI answerUI)
     {
@@ -29,14 +34,14 @@ public sealed partial class QuestionUI : Component
     {
         playerQuestionAsker.OnNewQuestion += HandleNewQuestion;
         playerQuestionAsker.OnAnswer += HandleAnswer;
-        playerQuestionAsker.OnStopAskingQuestion += Hide;
+        playerQuestionAsker.OnStopAskingQuestion += HandleStop;
     }
 
     protected override void OnDisable()
     {
         playerQuestionAsker.OnNewQuestion -= HandleNewQuestion;
         playerQuestionAsker.OnAnswer -= HandleAnswer;
-        playerQuestionAsker.OnStopAskingQuestion -= Hide;
+        playerQuestionAsker.OnStopAskingQuestion -= HandleStop;
     }
 
     void HandleNewQuestion(Question question)
@@ -45,6 +50,7 @@ public sealed partial class QuestionUI : Component
         CancelInvoke(Hide);
         (selectedAnswerUI, correctAnswerUI) = (null, null);
         questionText.Text = question.Label;
+        ShowHeading(question);
         foreach (var (i, slot) in answerUIs.Index())
         {
             if (i >= question.Answers.Length)
@@ -70,6 +76,20 @@ public sealed partial class QuestionUI : Component
             selectedAnswerUI.ShowVerdict(incorrectBackgroundSprite, Icons.Cross);
             correctAnswerUI?.ShowVerdict(rightBackgroundSprite, Icons.Check);
         }
+    }
+
+    void HandleStop()
+    {
+        questionNumber = 0;
+        Hide();
+    }
+
+    /// <summary>A category that names no known topic is shown as it came.</summary>
+    void ShowHeading(Question question)
+    {
+        var topic = TopicManager.GetTopics().Find(topic => question.Category.Equals(topic.StringID, StringComparison.OrdinalIgnoreCase));
+        string caption = topic.StringID is null ? question.Category : topic.LocalizedLabel;
+        card.ShowHeading("race.question".Localize(++questionNumber), topic.Icon ?? Icons.Flag, topic.Tone ?? Tone.Aqua, caption);
     }
 
     void Show()

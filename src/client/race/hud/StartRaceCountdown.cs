@@ -1,3 +1,4 @@
+using Tavrin.Localization;
 using static Tavrin.Engine.Ui;
 
 namespace Pelko.Race;

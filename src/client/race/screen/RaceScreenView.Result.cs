@@ -1,11 +1,14 @@
 using Tavrin.Api;
-using Tavrin.Navigation;
+using Tavrin.Localization;
 
 namespace Pelko;
 
 // The end of a race: its report, its rewards and its popup.
 public sealed partial class RaceScreenView
 {
+    const AchievementUnlockTrigger EndOfRace =
+        AchievementUnlockTrigger.EndQuestion | AchievementUnlockTrigger.EndRound | AchievementUnlockTrigger.EndGame;
+
     public void Win(List<SelectedAnswerData> answers) =>
         ApiManager.EndRace(raceId, "S", answers, response => HandleServerEndRace(hasWon: true, lostByDistance: false, response));
 
@@ -27,7 +30,32 @@ public sealed partial class RaceScreenView
         if (rewards.master > 0) user.Credits.AddMasters(rewards.master);
         if (rewards.allstar > 0) user.Credits.AddAllstars(rewards.allstar);
         if (data.stats is { } stats) user.Stats.SetData(stats);
+        AchievementManager.Instance.UpdateAchievements(data.achievements, EndOfRace);
         user.Missions.SetData(data.missions);
+        if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, rewards), delayToShowCongrats);
         GameModeManager.Instance.TrackGameCountEvent(GameModeName.BuzzersRace, user.Stats.GetNbGames(GameModeName.BuzzersRace));
+    }
+
+    void ShowResult(bool hasWon, bool lostByDistance, ApiData.Rewards rewards)
+    {
+        var popup = CongratsPopupView.Create(hasWon);
+        (string Text, Action Click) show = ("congrats.cta.show".Localize(), PlayClassicMode);
+        (string Text, Action Click) replay = ("congrats.cta.replay".Localize(), ReplayAndClose);
+        var (first, second) = hasWon ? (show, replay) : (replay, show);
+        popup.SetButtonsTexts(first.Text, second.Text);
+        popup.SetButtonsCallbacks(first.Click, second.Click, Exit);
+        popup.SetGameData(GameModeName.BuzzersRace, raceId);
+
+        string title = hasWon ? "race.popup.congrats.win.title" : "race.popup.congrats.lose.title";
+        string description = hasWon ? "race.popup.congrats.win.description"
+            : lostByDistance ? "race.popup.congrats.lose.description.loseByDistance"
+            : "race.popup.congrats.lose.description.loseByTime";
+        popup.Show(hasWon, title.Localize(), description.Localize(), rewards.xp, rewards.token, 0, 0);
+
+        void ReplayAndClose()
+        {
+            Replay();
+            popup.Close();
+        }
     }
 }

@@ -1,5 +1,7 @@
 using Pelko.Race;
+using Tavrin.Ads;
 using Tavrin.Api;
+using Tavrin.Localization;
 using Tavrin.Navigation;
 using Tavrin.Tracker;
 
@@ -8,9 +10,14 @@ namespace Pelko;
 /// <summary>The race's screen: it asks the server for a race, hands the scene its questions, and reports the result.</summary>
 public sealed partial class RaceScreenView : BaseScreenView
 {
+    const string StartPlacement = "start_race";
+    const float AdFetchDelay = 0.5f;
+
     public float approximatedMinimumTimeForHumanToAnswer = 1, delayToShowCongrats = 1.5f;
     public bool putGoodAnswerAtFirst, isTestGame;
 
+    readonly AdFetcher startRaceAdFetcher = new() { PlacementName = StartPlacement };
+    readonly AdDisplayer startRaceAdDisplayer = new() { PlacementName = StartPlacement };
     IQuestionProvider? questionProvider;
     string adStatus = "Y";
     string? raceId;
@@ -38,8 +45,11 @@ public sealed partial class RaceScreenView : BaseScreenView
     public void Play()
     {
         if (isGameStart) return;
+        startRaceAdDisplayer.Cancel();
         HideSceneTransition();
         isGameStart = true;
+        startRaceAdFetcher.GetPlacement()?.ForceAdFormat(null);
+        startRaceAdFetcher.Fetch(AdFetchDelay);
         if (isTestGame)
         {
             questionProvider = new TestQuestionProvider { PutGoodAnswerAtFirst = putGoodAnswerAtFirst };
@@ -50,6 +60,15 @@ public sealed partial class RaceScreenView : BaseScreenView
 
         float shortestTurn = Race.GameManager.DelayBetweenQuestions + approximatedMinimumTimeForHumanToAnswer;
         ApiManager.StartRace(adStatus, (int)MathF.Ceiling(Race.GameManager.LoseByTimeCountdown / shortestTurn), HandleServerStartRace);
+    }
+
+    public void OnStartRaceAdFailedToFetch(IAdPlacement placement, FailReason reason) => Play();
+
+    public void OnStartRaceAdClosed(IAdUnit unit)
+    {
+        Log.Info($"RaceScreenView - OnStartRaceAdClosed() {unit}");
+        adStatus = unit.FailReason == FailReason.None ? "Y" : "B";
+        Play();
     }
 
     public void Replay()
@@ -78,11 +97,17 @@ public sealed partial class RaceScreenView : BaseScreenView
         base.OnCreated();
         Instance = this;
         AppManager.TrackFirstRaceEvent();
+        AvatarCatalogue.Extras.WarmUp();
     }
 
     protected override void OnSceneLoaded() => DisplayStartRaceAd();
 
-    static SceneObject Template(RaceScreenView view) => ScreenFrame.Create(view, RaceScene.Name);
+    static SceneObject Template(RaceScreenView view)
+    {
+        view.startRaceAdFetcher.OnFailedToFetch += view.OnStartRaceAdFailedToFetch;
+        view.startRaceAdDisplayer.OnClosed += view.OnStartRaceAdClosed;
+        return ScreenFrame.Create(view, RaceScene.Name).With(view.startRaceAdFetcher).With(view.startRaceAdDisplayer);
+    }
 
     void HandleServerStartRace(IApiResponse response)
     {

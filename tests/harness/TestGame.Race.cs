@@ -11,6 +11,16 @@ sealed partial class TestGame
     /// <summary>Whether a question is up and waiting for its answer.</summary>
     public bool IsRaceQuestionOpen => Scenes.Find<PlayerQuestionAsker>() is { CanAnswer: true } && FindButton("Answer 1") is not null;
 
+    /// <summary>Clicks the home screen's race button, and gives a nickname if the game asks for one.</summary>
+    public void ClickRaceAtHome()
+    {
+        Click("Race");
+        if (NavigationManager.Instance.FindPopup<InputPopupView>() is null) return;
+        Wait(0.5f);
+        Type("Mika");
+        Press(Key.Enter);
+    }
+
     /// <summary>Opens the race screen directly, whatever is in front, and waits for the first question.</summary>
     public void EnterRace(string screen = "Race")
     {

@@ -16,7 +16,7 @@ public sealed class RaceJourneys
         game.ReachHome();
         var tracker = RecordingTracker.Register();
         int tokens = UserManager.Instance.Credits.NbTokens;
-        game.Click("Race");
+        game.ClickRaceAtHome();
         game.Until(() => game.Shows("Reach the trophy!"));
         game.Wait(1.5f);
         game.Picture("race-start");
@@ -115,7 +115,7 @@ public sealed class RaceJourneys
         Assert.DoesNotContain(RaceSounds, AudioController.IsPlaying);
         Assert.Equal(0, Runner.NbRunnerSpawned);
 
-        game.Click("Race");
+        game.ClickRaceAtHome();
         game.AwaitRaceQuestion();
         game.Press(Key.Digit4);
         Assert.False(game.IsRaceQuestionOpen);
@@ -130,7 +130,7 @@ public sealed class RaceJourneys
     {
         game.ReachHome();
         game.Network.Intercept = request => request.Path == path ? TestNetwork.Answer(body, status) : null;
-        game.Click("Race");
+        game.ClickRaceAtHome();
         if (path == End) game.WinRace();
         game.AwaitPopup<ErrorPopupView>();
         Assert.Equal(status == HttpStatusCode.OK, game.Shows("no questions"));

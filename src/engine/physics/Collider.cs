@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>A sphere that is solid or, as a trigger, only reports what touches it. Its radius is in world units.</summary>
+/// <summary>A sphere that is solid or, as a trigger, only reports the solid ones that touch it. Its radius is in world units.</summary>
 public sealed class Collider(float radius) : Component
 {
     public float Radius { get; set; } = radius;

@@ -30,7 +30,7 @@ static class Physics
 
     static void Touch(Collider a, Collider b)
     {
-        if (a.AttachedBody == b.AttachedBody) return;
+        if (a.AttachedBody == b.AttachedBody || (a.IsTrigger && b.IsTrigger)) return;
         var apart = b.WorldCentre - a.WorldCentre;
         float distance = apart.Length(), overlap = a.Radius + b.Radius - distance;
         if (overlap <= 0) return;

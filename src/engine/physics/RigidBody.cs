@@ -3,7 +3,7 @@ namespace Tavrin.Engine;
 /// <summary>Lets the physics steps move its object: by its velocity, and out of the solid colliders of others. It never turns.</summary>
 public sealed class RigidBody : Component
 {
-    /// <summary>Another body's collider began to touch one of this body's, and at least one of the two is a trigger.</summary>
+    /// <summary>Another body's collider began to touch one of this body's, and just one of the two is a trigger.</summary>
     public event Action<Collider>? TriggerEntered;
 
     /// <summary>Such a contact ended, which it also does when either collider is switched off.</summary>

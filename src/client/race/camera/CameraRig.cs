@@ -10,8 +10,8 @@ static class CameraRig
         var rig = new VirtualCamera(player) { FollowAxes = V(0.25f, 0, 1) };
         var animator = new Animator(new AnimatorController(
             Shot(CameraController.StartState, eye: V(0, 6.6f, -13.2f), aim: V(0, 0, 4.4f), damping: 0.45f),
-            Shot(CameraController.FollowState, eye: V(0, 7.3f, -12.6f), aim: V(0, 0, 3.6f), damping: 0.3f),
-            Shot(CameraController.FallState, eye: V(7.5f, 3.4f, -7.5f), aim: V(0, -1.6f, -0.6f), damping: 0.3f)));
+            Shot(CameraController.FollowState, eye: V(0, 6.7f, -12.9f), aim: V(0, 0, 3.9f), damping: 0.3f),
+            Shot(CameraController.FallState, eye: V(11, 4.6f, -4), aim: V(0, -1.2f, -1), damping: 0.3f)));
         var camera = new Camera { FieldOfView = 52, Vignette = 0.5f, InkWidth = 0.03f, Fog = RaceSet.Haze };
         controller = new CameraController
         {

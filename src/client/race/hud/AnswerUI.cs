@@ -7,39 +7,42 @@ public sealed class AnswerUI : Component
 {
     const float DimmedAlpha = 0.3f;
 
-    static readonly TextStyle AnswerStyle = TextStyles.Title(56), NumberStyle = new(42, Palette.White);
+    static readonly TextStyle AnswerStyle = TextStyles.Title(52), NumberStyle = new(42, Palette.White);
 
     Label answerText = null!, numberText = null!;
     SceneObject answerUIContainer = null!;
     Image backgroundImage = null!, markImage = null!;
+    Button button = null!;
     CanvasGroup group = null!;
-    Sprite neutralBackgroundSprite = null!;
+    Tone neutralTone = null!;
 
     public QuestionUI QuestionUI { get; set; } = null!;
     public Answer? Answer { get; private set; }
 
     public static SceneObject Template(int number, Key key, Tone tone, out AnswerUI slot)
     {
-        slot = new AnswerUI { neutralBackgroundSprite = Surfaces.Button(tone) };
+        slot = new AnswerUI { neutralTone = tone };
         var button = Buttons.Toned($"Answer {number}", tone, slot.OnClick,
             Image(Surfaces.Pill).Tinted(Palette.Ink.WithAlpha(0.35f)).Size(68).Floating().At(Anchor.Left, 2).Holding(
                 Label(NumberStyle, $"{number}").As(out slot.numberText),
                 Image(Icons.Check).Size(76).As(out slot.markImage)),
-            Label(AnswerStyle).Floating().Inset(80, 2, 0, 2).As(out slot.answerText));
-        slot.backgroundImage = button.Get<Button>()!.TargetGraphic!;
+            Label(AnswerStyle).Floating().Inset(84, 2, 0, 2).As(out slot.answerText));
+        slot.button = button.Get<Button>()!;
+        slot.backgroundImage = slot.button.TargetGraphic!;
         return Box("Slot", button.Shortcut(key).As(out slot.answerUIContainer)).With(out slot.group, new CanvasGroup()).With(slot);
     }
 
     public void Show() => answerUIContainer.SetActive(true);
     public void Hide() => answerUIContainer.SetActive(false);
-    public void ChangeSprite(Sprite sprite) => backgroundImage.Sprite = sprite;
+    public void ChangeSprite(Sprite sprite) => backgroundImage.Sprite = button.PressedSprite = sprite;
     public void SetDimmed(bool isDimmed) => group.Alpha = isDimmed ? DimmedAlpha : 1;
 
     public void SetAnswer(Answer answer)
     {
         Answer = answer;
         answerText.Text = answer.Label;
-        ShowVerdict(neutralBackgroundSprite, mark: null);
+        ShowVerdict(Surfaces.Button(neutralTone), mark: null);
+        button.PressedSprite = Surfaces.PressedButton(neutralTone);
     }
 
     /// <summary>The mark takes the number's place, so that the verdict does not rest on colour alone.</summary>

@@ -8,7 +8,7 @@ public sealed class StartRaceCountdown : Component
 {
     public const int Seconds = 3;
 
-    static readonly TextStyle CountStyle = TextStyles.Headline(300, Tone.Gold);
+    static readonly TextStyle CountStyle = TextStyles.Headline(280, Tone.Gold);
 
     Transition transition = null!, countPop = null!;
     CanvasGroup canvasGroup = null!;
@@ -24,7 +24,7 @@ public sealed class StartRaceCountdown : Component
         view.transition = new Transition(Appearance.Faded) { StartsHidden = true, Out = { Duration = 0.5f, Ease = Ease.InCubic } };
         view.transition.Out.OnComplete += view.OnTransitionFadeOutCompleted;
         var content = Box("Content",
-            Label(CountStyle).Size(900, 400).CentredOn(Anchor.Centre, 0, 330).As(out view.countText)
+            Label(CountStyle).Size(900, 400).CentredOn(Anchor.Centre, 0, 470).As(out view.countText)
                 .With(out view.countPop, new Transition(new Appearance(Alpha: 0, Scale: 2))),
             Panels.Marquee().Size(1008, 400).At(Anchor.Bottom, 0, 90).Holding(
                 Column(14, Rule(Icons.Check, Tone.Lime, "race.rules.right"), Rule(Icons.Cross, Tone.Cherry, "race.rules.wrong")).Inset(84, 84, 64, 56),

@@ -5,7 +5,7 @@ namespace Pelko.Race;
 /// <summary>The player's runner and the bots'.</summary>
 static class RunnerTemplates
 {
-    const float BodyRadius = 0.52f, NeighbourRadius = 0.66f, PlayerScale = 1.12f;
+    const float BodyRadius = 0.52f, NeighbourRadius = 0.85f, PlayerScale = 1.12f;
     const float CelebrationTime = 2.6f, VanishTime = 0.25f, DropTime = 1.8f;
 
     /// <summary>The roller flings whoever it drops clear of itself.</summary>
@@ -17,7 +17,7 @@ static class RunnerTemplates
 
     public static SceneObject Player(PlayerQuestionAsker asker)
     {
-        var root = Create("Player", asker, AvatarCatalogue.Crowd, out var runner);
+        var root = Create("Player", asker, out var runner);
         var (avatar, user) = (runner.avatar, UserManager.Instance);
         (runner.isMe, avatar.AudioPlayer.IsLocal, runner.rb.IsKinematic) = (true, true, true);
         avatar.Builder.Load(user.Profile.Avatar);
@@ -35,7 +35,7 @@ static class RunnerTemplates
     public static SceneObject Bot()
     {
         var destroyer = new Destroyer();
-        var root = Create("Bot", new BotQuestionResultDispatcher(), AvatarCatalogue.Extras, out var runner).With(destroyer);
+        var root = Create("Bot", new BotQuestionResultDispatcher(), out var runner).With(destroyer);
         runner.avatar.RandomAvatar = true;
         runner.OnFreeFall += () => destroyer.Destroy(DropTime);
         runner.OnWin += () => runner.Invoke(Vanish, CelebrationTime);
@@ -48,10 +48,10 @@ static class RunnerTemplates
         }
     }
 
-    static SceneObject Create(string name, QuestionResultDispatcher answers, AvatarCatalogue catalogue, out Runner created)
+    static SceneObject Create(string name, QuestionResultDispatcher answers, out Runner created)
     {
         var runner = created = new Runner { questionResultDispatcher = answers, avatar = new RunnerAvatar() };
-        var character = runner.avatarGO = CharacterTemplate.Create(runner.avatar, AvatarControllers.Running, catalogue).Inactive();
+        var character = runner.avatarGO = CharacterTemplate.Create(runner.avatar, AvatarControllers.Running).Inactive();
         // The solid collider rides with the character, over the fallen and down into the pit.
         var jumper = new SceneObject("Jumper").With(new Collider(BodyRadius)).Holding(character);
         var neighbourhood = new Collider(NeighbourRadius) { IsTrigger = true, Enabled = false };

@@ -97,7 +97,6 @@ public sealed partial class RaceScreenView : BaseScreenView
         base.OnCreated();
         Instance = this;
         AppManager.TrackFirstRaceEvent();
-        AvatarCatalogue.Extras.WarmUp();
     }
 
     protected override void OnSceneLoaded() => DisplayStartRaceAd();

@@ -72,10 +72,7 @@ public sealed class AvatarCatalogue
         ];
     }
 
-    /// <summary>For a belt full of bots, who are seen from behind and from afar.</summary>
-    public static AvatarCatalogue Extras { get; } = new(detail: 0.5f);
-
-    /// <summary>Light enough for a studio full of characters.</summary>
+    /// <summary>Light enough for a studio or a belt full of characters.</summary>
     public static AvatarCatalogue Crowd { get; } = new(detail: 0.65f);
 
     /// <summary>For one or two characters that fill the screen.</summary>

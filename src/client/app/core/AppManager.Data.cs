@@ -1,3 +1,4 @@
+using Tavrin.Ads;
 using Tavrin.Api;
 
 namespace Pelko;
@@ -6,6 +7,12 @@ namespace Pelko;
 public static partial class AppManager
 {
     static Action<bool>? adRewardCallback;
+
+    public static void RefreshAdsDefinitions() => ApiManager.LoadAdsDefinition(response =>
+    {
+        if (response.State == ResponseState.Success && response.TryGetData(out ApiData.Ads.AdsDefinitionData definition))
+            AdsDefinition.Apply(definition);
+    });
 
     /// <summary>Claims an ad's reward. There is one pending claim: a later one takes over the answer.</summary>
     public static void GetAdReward(string placement, int amount, string type, string? gameId, Action<bool>? callback)

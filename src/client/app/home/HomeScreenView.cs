@@ -72,7 +72,7 @@ public sealed partial class HomeScreenView : BaseScreenView
 
         AtOnce("FirstHomeEvent", () => AppManager.TrackOnceOnFirstLaunch("first_home_event", ref first_home_event_tracked));
         Awaited("GetConfig", () => AppManager.GetConfig(queue.SetItemComplete));
-        AtOnce("RefreshAds", null);
+        AtOnce("RefreshAds", AppManager.RefreshAdsDefinitions);
         Awaited("RefreshUser", () => User.RefreshUser(null, queue.SetItemComplete));
         Awaited("CheckLevelUp", CheckLevelUp);
         Awaited("CheckRankUp", CheckRankUp);

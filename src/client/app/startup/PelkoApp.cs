@@ -1,4 +1,5 @@
 using Tavrin.Cache;
+using Tavrin.Tracker;
 using Tavrin.Utilities;
 
 namespace Pelko;
@@ -23,5 +24,6 @@ public static class PelkoApp
     {
         SettingsManager.Init();
         ApiManager.Install();
+        MaxAdsEventTracker.StartTracking();
     }
 }

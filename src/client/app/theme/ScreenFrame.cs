@@ -9,7 +9,8 @@ public static class ScreenFrame
     /// <summary>Over the scene's own interface and the keyboard, under the popups.</summary>
     const int CurtainOrder = 90;
 
-    static readonly Sprite Curtain = Sprite.Painted(Screen.Width, Screen.Height, pen =>
+    /// <summary>The violet sunburst that hides everything behind it.</summary>
+    public static readonly Sprite Curtain = Sprite.Painted(Screen.Width, Screen.Height, pen =>
     {
         var (x, y) = (Screen.Width / 2f, Screen.Height / 2f);
         pen.Fill(Shape.Box(0, 0, Screen.Width, Screen.Height), Brush.Radial(x, y, 1150, Tone.Grape.Base, Tone.Grape.Lip, Palette.Well, Palette.Night));

@@ -1,5 +1,4 @@
 using Tavrin.Ads;
-using Tavrin.Platform;
 
 namespace Pelko.Tests;
 

@@ -20,7 +20,7 @@ public sealed class PlacementDebugItem : Component
     public static SceneObject Template()
     {
         var item = new PlacementDebugItem();
-        return Image(Surfaces.Inset).Height(108).With(item).With(new AdUnitDebugItem()).Holding(
+        return Image(Surfaces.Inset).Height(100).With(item).With(new AdUnitDebugItem()).Holding(
             Image(Surfaces.Track).Size(56).At(Anchor.Left, 24).Holding(
                 Box("Lamp", Image(Stripes).As(out item.FetchingObject)).With(new Mask { CornerRadius = 28 }),
                 Image(Surfaces.Tag(Tone.Lime)).Holding(Image(Icons.Check).Size(40)).As(out item.FetchedObject)),
@@ -45,6 +45,7 @@ public sealed class PlacementDebugItem : Component
         FetchingObject.SetActive(placement.IsFetching());
         FetchedObject.SetActive(placement.IsFetched());
         UnitText.Text = placement.GetFetchedUnit()?.ToString() ?? "";
+        UnitText.SceneObject.SetActive(UnitText.Text != "");
     }
 
     public void ClickFetch()

@@ -44,9 +44,16 @@ static class HouseAdTemplates
             Column(14,
                 Texts.Localized(TextStyles.Heading with { Size = 64, Color = Tone.Pink.Lip }, "ads.house.title"),
                 Texts.Localized(TextStyles.Body.Sized(40), "ads.house.text")).Inset(76, 56, 76, 104)),
-        Buttons.Toned("ClickAd", Tone.Gold, ad.Click, Buttons.Text("ads.house.action")).Width(560).At(Anchor.Bottom, 0, 310)
+        Buttons.Toned("ClickAd", Tone.Gold, () => Follow(ad), Buttons.Text("ads.house.action")).Width(560).At(Anchor.Bottom, 0, 310)
             .SpringingIn(Entrances.Stagger * 2),
         ad.HasReward ? RewardGauge(ad) : Box("NoReward"));
+
+    // The ad leads to the game behind it, but must not cost the player a reward on the way.
+    static void Follow(HouseAd ad)
+    {
+        ad.Click();
+        if (!ad.HasReward || ad.Progress >= 1) ad.Close();
+    }
 
     static SceneObject Prizes() => Box("Prizes",
         Floating(Icons.MasterToken, 210, delay: 0.4f).CentredOn(Anchor.Centre, -340, -90).Turned(0, 0, 14),

@@ -47,7 +47,7 @@ static class TestAdTemplates
                         Image(icon).Size(190).At(Anchor.Centre, 0, 10))),
                 Column(14,
                     Texts.Localized(TextStyles.Caption, "ads.test.placement").UpperCased(),
-                    Label(TextStyles.Heading.Sized(58)).As(out ad.TextPlacementName!),
+                    Label(TextStyles.Heading.Sized(58)).As<Label>(out ad.TextPlacementName),
                     Texts.Localized(TextStyles.Body.Sized(38), textKey)).Inset(84, 750, 84, 76),
                 Panels.Tab(Popup.Title("ads.test.title"), Tone.Mango).Size(640, 124).CentredOn(Anchor.Top, 0, -8)),
             Column(36,
@@ -78,5 +78,5 @@ static class TestAdTemplates
     static SceneObject Title(float size) => Texts.Localized(TextStyles.Title(size), "ads.test.title");
 
     static SceneObject PlacementName(TestAd ad, float size) => Image(Surfaces.Track).Size(230, 56).Holding(
-        Label(TextStyles.BodyOnDark.Sized(size)).Inset(16, 2).As(out ad.TextPlacementName!));
+        Label(TextStyles.BodyOnDark.Sized(size)).Inset(16, 2).As<Label>(out ad.TextPlacementName));
 }

@@ -23,8 +23,9 @@ public sealed partial class HomeScreenView
             Buttons.Icon("Settings", Tone.Grape, Icons.Gear, null).At(Anchor.TopRight, -40, -196).SlidingIn(120, 0),
             SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", () => view.avatarEditor.Show())
                 .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
-            SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", null).At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
-            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1238).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
+            SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", view.ShowAchievements)
+                .At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
+            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1248).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
             PlayButtons(view));
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
         Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];

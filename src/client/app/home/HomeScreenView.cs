@@ -26,6 +26,8 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     public void PlayeRace() => LeaveFor("Race");
 
+    public void ShowAchievements() => NavigationManager.Instance.CreatePopup<AchievementsPopupView>("achievements")!.Show();
+
     public void OnMissionProgressDone() => CompleteStep();
 
     public override void GoBack()

@@ -49,7 +49,8 @@ public static class Backdrops
         }
     }
 
-    static void PaintFloor(Pen pen, Color inner, Color outer)
+    /// <summary>A floor seen from above, around the origin.</summary>
+    public static void PaintFloor(Pen pen, Color inner, Color outer)
     {
         pen.Fill(Shape.Oval(0, 0, FloorRadius - 1), Brush.Radial(0, 0, FloorRadius, inner, outer, Palette.Night));
         pen.Rays(0, 0, FloorRadius, 18, Color.White.WithAlpha(0.13f));

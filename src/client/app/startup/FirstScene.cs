@@ -11,6 +11,7 @@ static class FirstScene
     public static SceneObject Template() => new SceneObject(Name).Holding(
         KeyboardTemplate.Create(),
         new SceneObject("NavigationManager").With(Views.CreateNavigation()),
+        new SceneObject("AchievementsToaster").With(new AchievementsToaster(AchievementToast.Template)),
         LoaderView.Template(),
         new SceneObject("ScreenLoader").With(new ScreenLoader { ScreenToLoad = Views.Loading }));
 }

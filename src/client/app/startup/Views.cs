@@ -38,6 +38,7 @@ static class Views
             new PopupData<MoreTokenPopupView>("more_tokens", MoreTokenPopupView.Template),
             new PopupData<CongratsPopupView>(CongratsPopupView.WinPopupName, CongratsPopupView.WinTemplate),
             new PopupData<CongratsPopupView>(CongratsPopupView.LosePopupName, CongratsPopupView.LoseTemplate),
+            new PopupData<AchievementsPopupView>("achievements", AchievementsPopupView.Template),
             new PopupData<LevelUpPopupView>("level_up", LevelUpPopupView.Template),
             new PopupData<RankUpPopupView>("rank_up", RankUpPopupView.Template),
             new PopupData<RaceWinReplayPopupView>("race_win_replay", RaceWinReplayPopupView.Template),

@@ -13,6 +13,9 @@ public sealed class AchievementData
     public int CurrentStep { get; set; }
     public int MaxStep => Steps.Length;
 
+    /// <summary>Builds the item that shows this entry.</summary>
+    public SceneObject achievementTemplate() => AchievementBaseComponent.Template(this);
+
     public bool IsMaxStepReached() => CurrentStep >= MaxStep;
 
     /// <summary>The value of the counter that the entry follows; none for an entry that only moves by reported steps.</summary>

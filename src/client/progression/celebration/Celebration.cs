@@ -20,10 +20,12 @@ public static class Celebration
     {
         var landing = new Transition(new Appearance(Scale: 0, Turn: -50)) { PlaysOnEnable = true, In = { Delay = 0.14f, Duration = 0.5f } };
         var crest = Box("Crest",
-            TurningRays(1250, Tone.Gold.Light).FadingIn(0.1f),
+            Image(EffectSprites.Glow).Size(2200).Tinted(Tone.Grape.Base).FadingIn(),
+            Image(EffectSprites.Glow).Size(1400).Tinted(tone.Base).FadingIn(),
+            TurningRays(1300, Palette.Bulb.WithAlpha(0.8f)).FadingIn(0.1f),
             ConfettiShower().CentredOn(Anchor.Centre, 0, 60),
             Sparkles(),
-            emblem.With(landing)).Size(EmblemHeight).Floating().CentredOn(Anchor.Top, 0, EmblemHeight / 2 + 90);
+            emblem.With(landing)).Size(EmblemHeight).Floating().CentredOn(Anchor.Top, 0, EmblemHeight / 2 + 120);
         var ribbon = Ribbon(tone, Texts.Localized(Headline(Tone.Gold), titleKey).UpperCased()).Floating().CentredOn(Anchor.Top, 0, -20);
         var card = Column(26, [crest, Panels.Marquee().Floating(), ribbon.SpringingIn(Entrances.Stagger), .. content]);
         return Pelko.Popup.Dimmed(view,

@@ -6,7 +6,7 @@ namespace Pelko;
 
 public sealed partial class CongratsPopupView
 {
-    const float CardWidth = 940, CardHeight = 830, ButtonHeight = 160, XpRowHeight = 160, RowGap = 16, CoinSide = 124;
+    const float CardWidth = 940, CardHeight = 830, ButtonHeight = 160, XpRowHeight = 160, RowGap = 16, CoinSide = 112;
     const float RowsHeight = XpRowHeight + RowGap + MissionComponent.Height;
 
     Label titleText = null!, descriptionText = null!, buzzerCounterText = null!, firstButtonText = null!, secondButtonText = null!;
@@ -60,7 +60,7 @@ public sealed partial class CongratsPopupView
         Panels.Marquee(),
         Column(6,
             Label(TextStyles.Body.Sized(42) with { LineHeight = 1.2f }).As(out view.descriptionText).As(out view.descriptionGO),
-            Row(20,
+            Row(0,
                 Credit(view, Icons.Token, Tone.Gold, "reward.tokens", out view.tokenTransitionMoveTarget, out view.nbTokenText, out view.nbTokenAmount)
                     .As(out view.nbTokenGO),
                 Credit(view, Icons.MasterToken, Tone.Aqua, "reward.masters", out view.masterTransitionMoveTarget, out view.nbMasterText,
@@ -89,10 +89,10 @@ public sealed partial class CongratsPopupView
         };
         return Box("Credit",
             Image(EffectSprites.Glow).Size(250).Tinted(tone.Light).At(Anchor.Centre, 0, 18),
-            Box("Coin", Image(coin).Size(CoinSide), flyingCoin).Size(CoinSide).At(Anchor.TopLeft, -4, -6),
-            Texts.Localized(TextStyles.Headline(96, tone), "reward.amount", 1).Size(136, 124).At(Anchor.TopRight, 4, 0).As(out amount),
-            Texts.Localized(TextStyles.Caption, nameKey, 1, nameKey + ".plural").UpperCased().Height(38).At(Anchor.Bottom).As(out name))
-            .Width(256).Inactive().SpringingIn(0.35f);
+            Box("Coin", Image(coin).Size(CoinSide), flyingCoin).Size(CoinSide).At(Anchor.Top, -62, -14),
+            Texts.Localized(TextStyles.Headline(92, tone), "reward.amount", 1).Size(128, 120).At(Anchor.Top, 60, -6).As(out amount),
+            Texts.Localized(TextStyles.Caption, nameKey, 1, nameKey + ".plural").UpperCased().Height(38).At(Anchor.Bottom, 0, 8).As(out name))
+            .Inactive().SpringingIn(0.35f);
     }
 
     // Alone at first, the row stands in the middle; its way out makes room for the mission below it.

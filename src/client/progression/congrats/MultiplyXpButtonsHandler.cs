@@ -1,3 +1,4 @@
+using Tavrin.Ads;
 using Tavrin.Localization;
 using Tavrin.RemoteConfig;
 using Tavrin.Tracker;
@@ -8,7 +9,7 @@ namespace Pelko;
 /// <summary>Offers to multiply the XP of a game for watching a rewarded ad. Only the player's first choice counts.</summary>
 public sealed class MultiplyXpButtonsHandler : Component
 {
-    const string GamePlacement = "end_game_double_xp", RacePlacement = "end_race_double_xp";
+    public const string GamePlacement = "end_game_double_xp", RacePlacement = "end_race_double_xp";
 
     static readonly Sprite VideoIcon = Icons.Draw(pen =>
     {
@@ -16,6 +17,7 @@ public sealed class MultiplyXpButtonsHandler : Component
         pen.Fat(Shape.Svg("M-10-15L16 0L-10 15Z"), Palette.White, 4);
     });
 
+    readonly AdDisplayer doubleXPAdDisplayer = new() { PlacementName = GamePlacement };
     Transition multiplyButtonTransition = null!;
     LocalizeText multipliedXpAmountToWonLocalizeText = null!, baseXpAmountLocalizeText = null!, multiplyButtonLocalizeText = null!;
     SceneObject baseXpButton_abTest_A = null!, baseXpButton_abTest_B = null!;
@@ -34,6 +36,7 @@ public sealed class MultiplyXpButtonsHandler : Component
     public static SceneObject Template(out MultiplyXpButtonsHandler handler)
     {
         handler = new MultiplyXpButtonsHandler();
+        handler.doubleXPAdDisplayer.OnClosed += handler.OnAdClosed;
         var keep = Column(0,
             Texts.Localized(TextStyles.Title(36), "multiplyXp.keep"),
             Texts.Localized(TextStyles.Title(48), "reward.xp", 1).As(out handler.baseXpAmountLocalizeText));
@@ -45,10 +48,14 @@ public sealed class MultiplyXpButtonsHandler : Component
             Choice(Buttons.Bare("DeclineXp", handler.ClickNeutral, Texts.Localized(TextStyles.Title(46), "multiplyXp.decline")), 350, Anchor.Left)
                 .As(out handler.baseXpButton_abTest_B),
             Choice(Buttons.Toned("MultiplyXp", Tone.Gold, handler.ClickMultiplyXp, Image(VideoIcon).Size(104), multiply), 564, Anchor.Right)
-                .Shortcut(Key.Enter).As(out handler.multiplyButtonTransition)).With(handler);
+                .Shortcut(Key.Enter).As(out handler.multiplyButtonTransition)).With(handler.doubleXPAdDisplayer).With(handler);
     }
 
-    public void SetGameData(GameModeName mode, string? gameId) => (this.mode, this.gameId) = (mode, gameId);
+    public void SetGameData(GameModeName mode, string? gameId)
+    {
+        (this.mode, this.gameId) = (mode, gameId);
+        doubleXPAdDisplayer.PlacementName = Placement;
+    }
 
     /// <summary>Calls back exactly once, with the bonus XP: 0 when there is no offer, or it is declined or fails.</summary>
     public void Show(int xpWon, Action<int> callbackFinalXpWon)
@@ -59,7 +66,7 @@ public sealed class MultiplyXpButtonsHandler : Component
         (isVariantA ? baseXpButton_abTest_B : baseXpButton_abTest_A).SetActive(false);
         declineTransition = (isVariantA ? baseXpButton_abTest_A : baseXpButton_abTest_B).Get<Transition>()!;
 
-        bool isAdFetched = false;
+        bool isAdFetched = doubleXPAdDisplayer.GetPlacement()?.IsFetched() ?? false;
         bool isModeAllowed = config.GetValue("MULTIPLY_XP_ALLOWED_MODES", "BuzzersRace,Classic")?.Contains(mode.ToString()) ?? false;
         Log.Info($"MultiplyXpButtonsHandler - Show() xpWon={xpWon} isModeAllowed={isModeAllowed} coeff={coeff} isAdFetched={isAdFetched}");
         if (!isModeAllowed || !isAdFetched || coeff <= 1)
@@ -89,9 +96,21 @@ public sealed class MultiplyXpButtonsHandler : Component
         if (step != Step.Offering) return;
         step = Step.WatchingAd;
         Track("double_xp_accept");
-        bool adDisplayed = false;
+        doubleXPAdDisplayer.Display(out bool isAccepted);
+        // The displayer would wait for an ad that may never come, and the player with it.
+        bool adDisplayed = isAccepted && !doubleXPAdDisplayer.AutoDisplay;
+        doubleXPAdDisplayer.Cancel();
         Log.Info($"MultiplyXpButtonsHandler - ClickMultiplyXp() adDisplayed={adDisplayed}");
         if (!adDisplayed) OnDoubleXPAdComplete(success: false);
+    }
+
+    public void OnAdClosed(IAdUnit unit)
+    {
+        if (step != Step.WatchingAd) return;
+        Log.Info($"MultiplyXpButtonsHandler - OnAdClosed() FailReason={unit.FailReason}");
+        step = Step.Claiming;
+        if (unit.FailReason == FailReason.None) AppManager.GetAdReward(Placement, baseXpWon, "xp", gameId, OnDoubleXPAdComplete);
+        else OnDoubleXPAdComplete(success: false);
     }
 
     static SceneObject Choice(SceneObject button, float width, Vector2 side) =>

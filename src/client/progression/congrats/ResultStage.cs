@@ -20,8 +20,8 @@ sealed class ResultStage(Avatar avatar, bool isVictory) : Component
         var set = new SceneObject("Set").With(showcase).Holding(
             new Camera { FieldOfView = 17 }.Looking(V(0, 1.9f, 14), V(0, 1.62f, 0)),
             Arches.Bulbs(2.46f, -50, 230, 26, 0.75f).Placed(0, 1.25f, -3),
-            CharacterTemplate.Create(avatar, AvatarControllers.Posing, AvatarCatalogue.CloseUp)
-                .Placed(0, isVictory ? 0.1f : 0.02f, 0).Turned(0, isVictory ? 6 : -8, 0).Scaled(isVictory ? 1.16f : 1.32f));
+            CharacterTemplate.Create(avatar, isVictory ? TrophyDance.Controller : AvatarControllers.Posing, AvatarCatalogue.CloseUp)
+                .Placed(isVictory ? -0.08f : 0, isVictory ? 0.44f : 0.4f, 0).Turned(0, isVictory ? 6 : -8, 0).Scaled(isVictory ? 1.08f : 1.16f));
         if (isVictory) set.Holding(Celebration.ConfettiAround(bottom: -0.2f, top: 4.2f));
 
         var root = Image(isVictory ? WinSky : LoseSky).Named("Stage").Inset(0, 0).Blocking().FadingIn().With(stage).Holding(
@@ -36,18 +36,17 @@ sealed class ResultStage(Avatar avatar, bool isVictory) : Component
     {
         avatar.Builder.Load(UserManager.Instance.Profile.Avatar);
         avatar.SetBadge(UserManager.Instance.XpLevel.Rank);
-        if (!isVictory)
-        {
-            avatar.Animator.LoseGame();
-            return;
-        }
-        avatar.Builder.lhandParent.SceneObject.Holding(Props.Trophy().Placed(0, 0.1f, 0.04f).Turned(0, 0, 14).Scaled(1.1f));
-        avatar.Animator.Win();
+        if (isVictory) avatar.Builder.lhandParent.SceneObject.Holding(Props.Trophy().Placed(0, 0.08f, 0).Scaled(1.05f));
+        else avatar.Animator.LoseGame();
     }
 
     protected override void OnDisable() => coveredCamera?.CullingMask = coveredMask;
 
-    static Sprite Sky(Color core, Color middle, Color outer) => Backdrops.Painted(pen => Backdrops.PaintSky(pen, CoreFromTop, core, middle, outer));
+    static Sprite Sky(Color core, Color middle, Color outer) => Backdrops.Painted(pen =>
+    {
+        Backdrops.PaintSky(pen, CoreFromTop, core, middle, outer);
+        pen.Move(Screen.Width / 2f, 1700, () => Backdrops.PaintFloor(pen, Tone.Grape.Light, outer), scale: 0.85f, stretchX: 3.2f);
+    });
 
     // Nothing of the game's scene shows through, and drawing it would halve the frame rate.
     void SpareCoveredScene()

@@ -78,6 +78,7 @@ public sealed partial class MissionComponent
         for (float elapsed = 0; elapsed < duration; elapsed += Time.Delta)
         {
             slider.Value = float.Lerp(start, end, sliderAnimationCurve.Evaluate(elapsed / duration));
+            WriteCount();
             OnSliderAnimationUpdate?.Invoke(elapsed / duration);
             yield return Wait.NextFrame;
         }

@@ -66,7 +66,7 @@ public sealed partial class MissionComponent
 
     static SceneObject Goal(MissionComponent panel, TextStyle text) => Box("Goal",
         Texts.Localized(text, "", 4).Aligned(Anchor.Left).As(out panel.descLocalizeText)
-            .With(out panel.descScaleTransition, new Transition(Appearance.Vanished) { Out = { Delay = 0.7f } }),
+            .With(out panel.descScaleTransition, new Transition(Appearance.Vanished) { Out = { Delay = 1.2f } }),
         Texts.Localized(TextStyles.Title(50, Tone.Lime), "missionComponent.goalReached")
             .With(out panel.goalReachedScaleTransition, new Transition(Appearance.Vanished) { StartsHidden = true }));
 

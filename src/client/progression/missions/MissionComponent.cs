@@ -10,6 +10,7 @@ public sealed partial class MissionComponent : Component
     static readonly int RankCount = Enum.GetValues<GameRank>().Length;
 
     Mission? previousMission, currentMission;
+    (int Done, int Needed)? writtenCount;
 
     static UserManager User => UserManager.Instance;
 
@@ -84,7 +85,12 @@ public sealed partial class MissionComponent : Component
         WriteCount();
     }
 
-    void WriteCount() => countText.Text = $"{(int)slider.Value} / {(int)slider.MaxValue}";
+    void WriteCount()
+    {
+        var count = (Done: (int)MathF.Round(slider.Value), Needed: (int)slider.MaxValue);
+        if (count != writtenCount) countText.Text = $"{count.Done} / {count.Needed}";
+        writtenCount = count;
+    }
 
     void RefreshDescription()
     {

@@ -78,7 +78,7 @@ public class XPGauge : Component
             : targetXP;
         if ((int)(currentXP + 0.1f) == targetXP)
         {
-            currentXP = targetXP;
+            (currentXP, velocity) = (targetXP, 0);
             if (!currentXpSaved) SaveCurrentXpInCache();
             DispatchXpAnimationFinished();
         }
@@ -95,7 +95,7 @@ public class XPGauge : Component
         int start = Manager.GetLevelXP(level), span = Manager.GetLevelXP(level + 1) - start;
         float progress = span > 0 ? (xp - start) / span : 1;
         ProgressBar?.FillAmount = progress;
-        TargetBar?.FillAmount = span > 0 && xp < targetXP ? (float)(targetXP - start) / span : 0;
+        TargetBar?.FillAmount = span > 0 && velocity > 0 && xp < targetXP ? (float)(targetXP - start) / span : 0;
         UpdateProgressText(whole, progress, level);
         if (LevelText is null) return;
 

@@ -21,7 +21,7 @@ public sealed class AdFormatJourneys
         game.Picture("ads-test-interstitial");
         game.Click("ClickAd");
         game.Press(Key.Enter);
-        Assert.Equal((AdUnitState.NotFetched, FailReason.None, true), (interstitial.State, interstitial.FailReason, interstitial.HasBeenClicked));
+        Assert.True(interstitial is { State: AdUnitState.NotFetched, FailReason: FailReason.None, HasBeenClicked: true });
         Assert.Single(tracker.Lines, "event ad_rewarded_displayed");
 
         IAdUnit[] staying = [Show(game, "banner"), Show(game, "mrec"), Show(game, "native")];

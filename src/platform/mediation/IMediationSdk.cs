@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>A service that chooses among ad networks and draws their ads itself. It calls back on the main thread, in a later frame.</summary>
+/// <summary>A service that chooses among ad networks and draws their ads. It calls back on the main thread, in a later frame.</summary>
 public interface IMediationSdk
 {
     event Action<ConsentDialogState>? Initialized;

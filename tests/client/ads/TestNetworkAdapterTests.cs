@@ -80,7 +80,8 @@ public sealed class TestNetworkAdapterTests
         for (int shown = 1; shown <= 2; shown++)
         {
             Fetch(game, unit);
-            view.SetNativeAd(new NativeAd(unit) { ConfirmDelay = 1, ClickActions = [_ => clicks++], ConfirmActions = [_ => confirmations++] });
+            var ad = new NativeAd(unit) { ConfirmDelay = 1, ClickActions = [_ => clicks++], ConfirmActions = [_ => confirmations++] };
+            view.SetNativeAd(ad);
             view.Show();
             game.Wait(0.8f);
             Assert.Equal((AdUnitState.Displaying, shown - 1), (unit.State, confirmations));
@@ -100,12 +101,14 @@ public sealed class TestNetworkAdapterTests
     {
         game.Network.Intercept = _ => TestNetwork.Answer("");
         var view = NativeView();
-        view.SetNativeAd(new NativeAd(null) { IconUrl = address, ClickUrl = address, ConfirmUrls = [address], ConfirmClickUrls = [address] });
+        var ad = new NativeAd(null) { IconUrl = address, ClickUrl = address, ConfirmUrls = [address], ConfirmClickUrls = [address] };
+        view.SetNativeAd(ad);
         view.Show();
         game.Wait(0.5f);
         game.Click("NativeAction");
         game.Wait(0.5f);
-        Assert.Equal(isUsed ? (1, 3, address) : (0, 0, ""), (game.OpenedInBrowser.Count, game.Network.Requests.Count, view.Icon!.GetUrl()));
+        var used = (game.OpenedInBrowser.Count, game.Network.Requests.Count, view.Icon!.GetUrl());
+        Assert.Equal(isUsed ? (1, 3, address) : (0, 0, ""), used);
     });
 
     static IAdUnit Unit(string name)

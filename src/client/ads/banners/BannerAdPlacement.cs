@@ -19,7 +19,8 @@ public sealed class BannerAdPlacement : BannerPlacementBase
     public static BannerAdPlacement? GetAdPlacement(string? placementName) =>
         placements.Find(placement => placement.PlacementName == placementName);
 
-    public Vector2 GetMaxAdSize() => screenSize - screenSize * new Vector2(margin.Left + margin.Right, margin.Top + margin.Bottom) * Percent;
+    public Vector2 GetMaxAdSize() =>
+        screenSize - screenSize * new Vector2(margin.Left + margin.Right, margin.Top + margin.Bottom) * Percent;
 
     public override Vector2 GetAdSize()
     {

@@ -31,8 +31,12 @@ public sealed partial class AdsDebugger
                 .Holding(NativeAdTemplate.Create("native")),
             Slot(new BannerAdPlacement { PlacementName = "banner", margin = (10, 10, 79, 14), size = new Vector2(320, 50) }),
             Slot(new MRECAdPlacement { PlacementName = "mrec", DefaultPosition = BannerPosition.BottomLeft }),
-            Slot("max_banner").Size(HouseAdTemplates.BannerSize.X, HouseAdTemplates.BannerSize.Y).At(Anchor.Top).With(
-                new BannerAdPlacement { PlacementName = "max_banner", DefaultPosition = BannerPosition.TopCenter, BackgroundColor = Palette.Ink }),
+            Slot("max_banner").Size(HouseAdTemplates.BannerSize.X, HouseAdTemplates.BannerSize.Y).At(Anchor.Top).With(new BannerAdPlacement
+            {
+                PlacementName = "max_banner",
+                DefaultPosition = BannerPosition.TopCenter,
+                BackgroundColor = Palette.Ink,
+            }),
             Slot(new MRECAdPlacement
             {
                 PlacementName = "max_mrec",

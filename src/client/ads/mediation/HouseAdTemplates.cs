@@ -12,7 +12,8 @@ static class HouseAdTemplates
     static readonly Sprite Ground = Sprite.Shaped((pen, size) => pen.Clip(Shape.Box(0, 0, size.X, size.Y), () =>
     {
         var (x, y, reach) = (size.X / 2, size.Y * 0.42f, size.Length() * 0.6f);
-        pen.Fill(Shape.Box(0, 0, size.X, size.Y), Brush.Radial(x, y, reach, Tone.Pink.Light, Tone.Pink.Base, Tone.Pink.Lip, Tone.Grape.Lip));
+        var glow = Brush.Radial(x, y, reach, Tone.Pink.Light, Tone.Pink.Base, Tone.Pink.Lip, Tone.Grape.Lip);
+        pen.Fill(Shape.Box(0, 0, size.X, size.Y), glow);
         pen.Rays(x, y, reach, 18, Palette.White.WithAlpha(0.28f));
     }));
 

@@ -1,6 +1,6 @@
 namespace Tavrin.Ads;
 
-/// <summary>An ad network and its units. Fetch and Display say whether the request was taken; the outcome is reported to the unit.</summary>
+/// <summary>An ad network and its units. Fetch and Display say whether the request was taken; the unit hears the outcome.</summary>
 public interface INetworkAdapter
 {
     bool IsInitialized { get; }

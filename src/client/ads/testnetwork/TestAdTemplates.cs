@@ -73,7 +73,8 @@ static class TestAdTemplates
     static SceneObject Overlay(string name, TestAd ad, SceneObject caption) => AdLayers.Banner(name).With(ad).Holding(
         Box("Background",
             Buttons.Bare($"Click{name}", ad.Click, Image(TestCard), caption),
-            Buttons.Close(ad.Close).Named($"Close{name}").At(Anchor.TopRight, -14, -14).Scaled(0.58f)).Size(320, 240).As(out ad.Background));
+            Buttons.Close(ad.Close).Named($"Close{name}").At(Anchor.TopRight, -14, -14).Scaled(0.58f))
+            .Size(320, 240).As(out ad.Background));
 
     static SceneObject Title(float size) => Texts.Localized(TextStyles.Title(size), "ads.test.title");
 

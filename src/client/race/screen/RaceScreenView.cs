@@ -10,14 +10,14 @@ namespace Pelko;
 /// <summary>The race's screen: it asks the server for a race, hands the scene its questions, and reports the result.</summary>
 public sealed partial class RaceScreenView : BaseScreenView
 {
-    const string StartPlacement = "start_race";
     const float AdFetchDelay = 0.5f;
 
     public float approximatedMinimumTimeForHumanToAnswer = 1, delayToShowCongrats = 1.5f;
     public bool putGoodAnswerAtFirst, isTestGame;
 
-    readonly AdFetcher startRaceAdFetcher = new() { PlacementName = StartPlacement };
-    readonly AdDisplayer startRaceAdDisplayer = new() { PlacementName = StartPlacement };
+    readonly AdFetcher startRaceAdFetcher = new() { PlacementName = AdPlacements.StartRace };
+    readonly AdDisplayer startRaceAdDisplayer = new() { PlacementName = AdPlacements.StartRace };
+    readonly AdFetcher doubleXPAdFetcher = new() { PlacementName = AdPlacements.EndRaceDoubleXp };
     IQuestionProvider? questionProvider;
     string adStatus = "Y";
     string? raceId;
@@ -50,6 +50,8 @@ public sealed partial class RaceScreenView : BaseScreenView
         isGameStart = true;
         startRaceAdFetcher.GetPlacement()?.ForceAdFormat(null);
         startRaceAdFetcher.Fetch(AdFetchDelay);
+        // For each race and not once for the scene: the last result's offer may have used the ad up.
+        doubleXPAdFetcher.Fetch(AdFetchDelay);
         if (isTestGame)
         {
             questionProvider = new TestQuestionProvider { PutGoodAnswerAtFirst = putGoodAnswerAtFirst };
@@ -105,7 +107,8 @@ public sealed partial class RaceScreenView : BaseScreenView
     {
         view.startRaceAdFetcher.OnFailedToFetch += view.OnStartRaceAdFailedToFetch;
         view.startRaceAdDisplayer.OnClosed += view.OnStartRaceAdClosed;
-        return ScreenFrame.Create(view, RaceScene.Name).With(view.startRaceAdFetcher).With(view.startRaceAdDisplayer);
+        return ScreenFrame.Create(view, RaceScene.Name)
+            .With(view.startRaceAdFetcher).With(view.startRaceAdDisplayer).With(view.doubleXPAdFetcher);
     }
 
     void HandleServerStartRace(IApiResponse response)

@@ -76,10 +76,5 @@ public sealed class XpMultiplierJourneys
         }
     }
 
-    static int XpOnServer(TestGame game)
-    {
-        using var database = new Microsoft.Data.Sqlite.SqliteConnection(
-            $"Data Source={Path.Combine(game.Phone.ServerDirectory, "pelko.db")};Pooling=False");
-        return Dapper.SqlMapper.ExecuteScalar<int>(database, "SELECT Xp FROM Players");
-    }
+    static int XpOnServer(TestGame game) => (int)game.Sql("SELECT Xp FROM Players");
 }

@@ -9,15 +9,13 @@ namespace Pelko;
 /// <summary>Offers to multiply the XP of a game for watching a rewarded ad. Only the player's first choice counts.</summary>
 public sealed class MultiplyXpButtonsHandler : Component
 {
-    public const string GamePlacement = "end_game_double_xp", RacePlacement = "end_race_double_xp";
-
     static readonly Sprite VideoIcon = Icons.Draw(pen =>
     {
         pen.Inked(Shape.Box(-44, -34, 88, 68, 18), Tone.Pink.Face(-34, 34));
         pen.Fat(Shape.Svg("M-10-15L16 0L-10 15Z"), Palette.White, 4);
     });
 
-    readonly AdDisplayer doubleXPAdDisplayer = new() { PlacementName = GamePlacement };
+    readonly AdDisplayer doubleXPAdDisplayer = new() { PlacementName = AdPlacements.EndGameDoubleXp };
     Transition multiplyButtonTransition = null!;
     LocalizeText multipliedXpAmountToWonLocalizeText = null!, baseXpAmountLocalizeText = null!, multiplyButtonLocalizeText = null!;
     SceneObject baseXpButton_abTest_A = null!, baseXpButton_abTest_B = null!;
@@ -31,7 +29,7 @@ public sealed class MultiplyXpButtonsHandler : Component
 
     enum Step { Idle, Offering, WatchingAd, Claiming }
 
-    string Placement => mode == GameModeName.BuzzersRace ? RacePlacement : GamePlacement;
+    string Placement => mode == GameModeName.BuzzersRace ? AdPlacements.EndRaceDoubleXp : AdPlacements.EndGameDoubleXp;
 
     public static SceneObject Template(out MultiplyXpButtonsHandler handler)
     {

@@ -18,7 +18,8 @@ public sealed class AchievementJourneys
         game.Wait(0.5f);
         game.Click("Toast");
         game.Until(() => Scenes.Find<AchievementToast>() is null, seconds: 1);
-        Assert.Equal(["enqueue", "enqueue", "show", "show"], tracker.Lines.Where(line => line.Contains("_achievement")).Select(line => line.Split(' ', '_')[1]));
+        Assert.Equal(["enqueue", "enqueue", "show", "show"],
+            tracker.Lines.Where(line => line.Contains("_achievement")).Select(line => line.Split(' ', '_')[1]));
 
         game.Click("Awards");
         game.AwaitPopup<AchievementsPopupView>();

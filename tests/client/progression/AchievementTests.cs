@@ -36,7 +36,8 @@ public sealed class AchievementTests
     [InlineData(2, true, 1.6, false, 1.604, "18:1 16:3")]
     [InlineData(1, false, 1.0, false, 1.0, "18:1")]
     [InlineData(1, false, 0.0, false, 0.0, "")]
-    public void AQuestionAwardsItsFeats(int round, bool isRight, double time, bool otherIsRight, double otherTime, string expected) => Sandbox.Run(_ =>
+    public void AQuestionAwardsItsFeats(int round, bool isRight, double time, bool otherIsRight, double otherTime, string expected) =>
+        Sandbox.Run(_ =>
     {
         var unlocked = Init();
         QuestionPlayerResult other = new() { id = "other", isCorrect = otherIsRight, time = otherTime };
@@ -66,7 +67,8 @@ public sealed class AchievementTests
     {
         var unlocked = Init();
         EndRound_SC end = new() { players = [new() { id = "other", score = 30 }, new() { id = User.UserId, score = score }] };
-        AchievementLocalUpdater.UpdateEndRoundAchievements(end, [], correct.Index().ToDictionary(one => one.Index + 1, one => one.Item), round);
+        AchievementLocalUpdater.UpdateEndRoundAchievements(end, [], correct.Index().ToDictionary(one => one.Index + 1, one => one.Item),
+            round);
         Assert.Equal(expected, string.Join(' ', unlocked));
     });
 

@@ -66,6 +66,7 @@ public sealed class MissionPanelTests
 
     static void Receive(GameRank granted, int value, int needed) => UserManager.Instance.Missions.SetData(new ApiData.User.MissionsData
     {
-        currentMissions = [new() { name = "winGames", currentValue = value, neededValue = needed, rewards = new() { rank = (int)granted } }],
+        currentMissions =
+            [new() { name = "winGames", currentValue = value, neededValue = needed, rewards = new() { rank = (int)granted } }],
     });
 }

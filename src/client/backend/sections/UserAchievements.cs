@@ -22,6 +22,15 @@ public sealed class UserAchievements() : Cachable(UserManager.SectionLifetime)
         SaveInCache(force: true);
     }
 
+    /// <summary>Applies a game's list at once, and keeps it so that a restart neither forgets its stars nor announces them again.</summary>
+    public void SetDataFromResult(ApiData.User.AchievementDataServer[]? steps)
+    {
+        AchievementManager.Instance.UpdateAchievements(steps, AchievementUnlockTrigger.WholeGame);
+        if (steps is null) return;
+        AchievementDataServer = steps;
+        SaveInCache(force: true);
+    }
+
     void Reload()
     {
         if (AchievementDataServer is not { } steps) return;

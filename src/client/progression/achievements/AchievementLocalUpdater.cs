@@ -12,7 +12,8 @@ public static class AchievementLocalUpdater
 
     static UserManager User => UserManager.Instance;
 
-    public static void UpdateEndQuestionsAchievements(EndQuestion_SC data, Dictionary<int, int> correctByRound, int round, int lastQuestionTopicID)
+    public static void UpdateEndQuestionsAchievements(
+        EndQuestion_SC data, Dictionary<int, int> correctByRound, int round, int lastQuestionTopicID)
     {
         var results = (data.players ?? []).ToLookup(result => result.id == User.UserId);
         var others = results[false];
@@ -46,7 +47,8 @@ public static class AchievementLocalUpdater
     public static void TryToUpdateAchievement(ServerStep record, AchievementUnlockTrigger trigger)
     {
         var manager = AchievementManager.Instance;
-        if (manager.GetAchievement(record.id) is not { } entry || entry.CurrentStep < record.step) manager.UpdateAchievements(record, trigger);
+        if (manager.GetAchievement(record.id) is not { } entry || entry.CurrentStep < record.step)
+            manager.UpdateAchievements(record, trigger);
     }
 
     static void CheckAchievement_JadeBuzzer(Dictionary<int, int> correctByRound)
@@ -55,7 +57,8 @@ public static class AchievementLocalUpdater
 
         // A round without a right answer breaks the run.
         int SumUpTo(int round) =>
-            Enumerable.Range(1, round).All(correctByRound.ContainsKey) ? Enumerable.Range(1, round).Sum(played => correctByRound[played]) : 0;
+            Enumerable.Range(1, round).All(correctByRound.ContainsKey)
+                ? Enumerable.Range(1, round).Sum(played => correctByRound[played]) : 0;
     }
 
     static void CheckAchievement_EmeraldBuzzer(Dictionary<int, float> pointsByRound) =>

@@ -42,14 +42,15 @@ public sealed class AchievementPayload
         StarScaleAnimationCurve: new Curve((0, 0), (0.55f, 2.2f), (1, 1)),
         StarRotationDuration: 1.1f);
 
-    static AchievementData Stat(string id, AchievementCategory category, AchievementRef counter, AchievementUnlockTrigger trigger, params int[] steps) =>
+    static AchievementData Stat(
+        string id, AchievementCategory category, AchievementRef counter, AchievementUnlockTrigger trigger, params int[] steps) =>
         Entry(id, category, AchievementType.PlayerStat, counter, trigger, steps);
 
     static AchievementData Event(string id, AchievementUnlockTrigger trigger, int stars) =>
         Entry(id, Buzzer, AchievementType.GameEvent, AchievementRef.None, trigger, [.. Enumerable.Range(1, stars)]);
 
-    static AchievementData Entry(
-        string id, AchievementCategory category, AchievementType type, AchievementRef counter, AchievementUnlockTrigger trigger, int[] steps) => new()
+    static AchievementData Entry(string id, AchievementCategory category, AchievementType type, AchievementRef counter,
+        AchievementUnlockTrigger trigger, int[] steps) => new()
         {
             ID = id,
             Category = category,

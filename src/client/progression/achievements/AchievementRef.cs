@@ -4,7 +4,8 @@ namespace Pelko;
 public enum AchievementRef
 {
     None,
-    Art, Celebrities, Cinema, Cities, Comics, GeneralKnowledge, Geography, History, Litterature, Media, Music, Nature, Politics, Science, Sport,
+    Art, Celebrities, Cinema, Cities, Comics, GeneralKnowledge, Geography, History, Litterature, Media, Music, Nature, Politics, Science,
+        Sport,
     NbCorrectAnswers, NbDoubleKO, NbFlashKO, NbKO, NbPerfectKO, NbWonGames, NbWonAllStars, NbWonMasters,
     Level,
 }

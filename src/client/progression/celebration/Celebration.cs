@@ -12,7 +12,8 @@ public static class Celebration
     static readonly Sprite Rays = Sprite.Painted(400, 400, pen =>
     {
         pen.Rays(200, 200, 200, 16, Palette.White.WithAlpha(0.62f));
-        pen.Fill(Shape.Oval(200, 200, 140), Brush.Radial(200, 200, 140, Palette.White, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
+        pen.Fill(Shape.Oval(200, 200, 140),
+            Brush.Radial(200, 200, 140, Palette.White, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
     });
 
     /// <summary>An emblem in turning rays and confetti, over a ribbon and a card that is as tall as its content.</summary>
@@ -47,7 +48,8 @@ public static class Celebration
         Confetti.Burst().Placed(1.9f, bottom, 0.6f).Turned(0, 0, 14),
         Confetti.Rain().Placed(0, top, -1));
 
-    static SceneObject Sparkles() => Box("Sparkles", Sparkle(-300, 150, 70), Sparkle(310, 60, 54), Sparkle(-250, -110, 44), Sparkle(220, 230, 40));
+    static SceneObject Sparkles() =>
+        Box("Sparkles", Sparkle(-300, 150, 70), Sparkle(310, 60, 54), Sparkle(-250, -110, 44), Sparkle(220, 230, 40));
 
     static SceneObject Sparkle(float x, float y, float side) =>
         Image(Icons.Sparkle).Size(side).At(Anchor.Centre, x, y).With(new Rotation { values = V(0, 0, x / 6) }).SpringingIn(0.4f);

@@ -12,7 +12,8 @@ public sealed class LevelUpPopupView : BasePopupView
     public static SceneObject Template()
     {
         var view = new LevelUpPopupView();
-        var seal = Image(Icons.LevelSeal).Size(420).Holding(Label(TextStyles.Headline(180, Tone.Paper)).Size(260, 230).At(Anchor.Centre, 0, 10).As(out view.levelText));
+        var seal = Image(Icons.LevelSeal).Size(420)
+            .Holding(Label(TextStyles.Headline(180, Tone.Paper)).Size(260, 230).At(Anchor.Centre, 0, 10).As(out view.levelText));
         return Celebration.Popup(view, Tone.Pink, "levelUp.title", seal,
             Texts.Localized(TextStyles.Body, "levelUp.knownAs", 1).As(out view.knownAsLocalizeText),
             Image(Surfaces.Inset).Height(170).SpringingIn(0.35f).Holding(

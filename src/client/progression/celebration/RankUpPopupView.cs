@@ -23,7 +23,8 @@ public sealed class RankUpPopupView : BasePopupView
                 Reward(0, Image(Icons.Token),
                     Texts.Localized(TextStyles.Title(54, Tone.Gold), "reward.amount", 1).As(out view.tokenAmountText),
                     Line("reward.tokens", "reward.tokens.plural").As(out view.tokenText)).As(out view.tokenGO),
-                Reward(1, Image(Icons.LevelSeal).Holding(Label(TextStyles.Title(32), "XP")), Line("reward.xp").As(out view.xpBonusText)).As(out view.xpBonusGO),
+                Reward(1, Image(Icons.LevelSeal).Holding(Label(TextStyles.Title(32), "XP")), Line("reward.xp").As(out view.xpBonusText))
+                    .As(out view.xpBonusGO),
                 Reward(2, Image(Icons.MasterToken), Line("rankUp.mastersUnlocked")).As(out view.masterUnlockedGO),
                 Reward(2, Image(Icons.AllStarToken), Line("rankUp.allStarsUnlocked")).As(out view.allstarUnlockedGO),
                 Reward(3, Image(rankUnlockedRewards[0]).As(out view.rankUnlockedReward), Line("").As(out view.rankUnlockedLocalizeText))
@@ -58,7 +59,8 @@ public sealed class RankUpPopupView : BasePopupView
         Image(Surfaces.Inset).Named("Reward").Height(116).Inactive().SlidingIn(-120, 0, 0.4f + order * 0.12f).Holding(
             Row(18, [icon.Size(92), .. texts]).Inset(26, 8).Aligned(Anchor.Left));
 
-    static SceneObject Line(string key, string? pluralKey = null) => Texts.Localized(TextStyles.Heading.Sized(42), key, 1, pluralKey).Aligned(Anchor.Left);
+    static SceneObject Line(string key, string? pluralKey = null) =>
+        Texts.Localized(TextStyles.Heading.Sized(42), key, 1, pluralKey).Aligned(Anchor.Left);
 
     static Sprite OnShirt(Sprite badge) => Icons.Draw(pen =>
     {

@@ -61,7 +61,8 @@ public sealed partial class CongratsPopupView
         Column(6,
             Label(TextStyles.Body.Sized(42) with { LineHeight = 1.2f }).As(out view.descriptionText).As(out view.descriptionGO),
             Row(0,
-                Credit(view, Icons.Token, Tone.Gold, "reward.tokens", out view.tokenTransitionMoveTarget, out view.nbTokenText, out view.nbTokenAmount)
+                Credit(view, Icons.Token, Tone.Gold, "reward.tokens", out view.tokenTransitionMoveTarget, out view.nbTokenText,
+                    out view.nbTokenAmount)
                     .As(out view.nbTokenGO),
                 Credit(view, Icons.MasterToken, Tone.Aqua, "reward.masters", out view.masterTransitionMoveTarget, out view.nbMasterText,
                     out view.nbMasterAmount).As(out view.nbMastersGO),
@@ -71,7 +72,8 @@ public sealed partial class CongratsPopupView
         Box("Rows", XpRow(view), MissionRow(view)).Inset(62, 0).Height(RowsHeight).At(Anchor.Bottom, 0, 62));
 
     static SceneObject Credit(
-        CongratsPopupView view, Sprite coin, Tone tone, string nameKey, out Transition flight, out LocalizeText name, out LocalizeText amount)
+        CongratsPopupView view, Sprite coin, Tone tone, string nameKey, out Transition flight, out LocalizeText name,
+            out LocalizeText amount)
     {
         flight = new Transition(Appearance.Resting)
         {
@@ -91,7 +93,8 @@ public sealed partial class CongratsPopupView
             Image(EffectSprites.Glow).Size(250).Tinted(tone.Light).At(Anchor.Centre, 0, 18),
             Box("Coin", Image(coin).Size(CoinSide), flyingCoin).Size(CoinSide).At(Anchor.Top, -62, -14),
             Texts.Localized(TextStyles.Headline(92, tone), "reward.amount", 1).Size(128, 120).At(Anchor.Top, 60, -6).As(out amount),
-            Texts.Localized(TextStyles.Caption, nameKey, 1, nameKey + ".plural").UpperCased().Height(38).At(Anchor.Bottom, 0, 8).As(out name))
+            Texts.Localized(TextStyles.Caption, nameKey, 1, nameKey + ".plural").UpperCased().Height(38).At(Anchor.Bottom, 0, 8)
+                .As(out name))
             .Inactive().SpringingIn(0.35f);
     }
 
@@ -109,8 +112,10 @@ public sealed partial class CongratsPopupView
         return Image(Surfaces.Inset).Named("Xp").Height(XpRowHeight).With(bar).With(view.xpBarTransition).Holding(
             XpGaugeParts.Seal(bar, 132).CentredOn(Anchor.Left, 86),
             Texts.Localized(TextStyles.Heading.Sized(40), "congrats.experience").Inset(168, 16, 300, 88).Aligned(Anchor.Left),
-            Texts.Localized(TextStyles.Heading.Sized(44).Coloured(Tone.Aqua.Lip), "reward.xp", 1).Size(250, 58).At(Anchor.TopRight, -34, -14)
-                .Aligned(Anchor.Right).As(out view.xpWonLocalizeText).As(out view.xpWonGO).Inactive().With(new Transition(new Appearance(0, 1.6f))),
+            Texts.Localized(TextStyles.Heading.Sized(44).Coloured(Tone.Aqua.Lip), "reward.xp", 1).Size(250, 58)
+                .At(Anchor.TopRight, -34, -14)
+                .Aligned(Anchor.Right).As(out view.xpWonLocalizeText).As(out view.xpWonGO).Inactive()
+                .With(new Transition(new Appearance(0, 1.6f))),
             XpGaugeParts.Bar(bar, 50).Inset(168, 0, 34, 0).Height(50).At(Anchor.Bottom, 0, 26));
     }
 
@@ -130,8 +135,9 @@ public sealed partial class CongratsPopupView
     static SceneObject Entering(int order, out Transition transition, SceneObject button) => button.Height(ButtonHeight).Inactive()
         .With(out transition, new Transition(Appearance.SlidBy(0, -180)) { In = { Delay = order * Entrances.Stagger } });
 
-    void MakeRoomForSecondButton()
+    void BringInSecondButton()
     {
+        BringIn(secondButtonTransition);
         homeButtonLabel.SetActive(false);
         homeButtonTransition.Get<LayoutElement>()!.Flexible = 0.36f;
     }

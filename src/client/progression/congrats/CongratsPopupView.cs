@@ -49,7 +49,8 @@ public sealed partial class CongratsPopupView : BasePopupView
     }
 
     /// <summary>The player's data must already hold the rewards. The texts come localized; the quote is not displayed.</summary>
-    public void Show(bool isVictory, string? title, string? description, int nbXpWon, int nbToken, int nbMaster, int nbAllStar, string? quote = null)
+    public void Show(bool isVictory, string? title, string? description, int nbXpWon, int nbToken, int nbMaster, int nbAllStar,
+        string? quote = null)
     {
         (this.isVictory, this.nbXpWon) = (isVictory, nbXpWon);
         if (!string.IsNullOrEmpty(title)) titleText.Text = title.ToUpperInvariant();
@@ -207,8 +208,7 @@ public sealed partial class CongratsPopupView : BasePopupView
         Invoke(ShowMissionComponent, MissionDelay);
         areButtonsShown = true;
         if (firstButtonAction is not null) BringIn(firstButtonTransition);
-        if (secondButtonAction is not null) MakeRoomForSecondButton();
-        if (secondButtonAction is not null) BringIn(secondButtonTransition);
+        if (secondButtonAction is not null) BringInSecondButton();
         BringIn(homeButtonTransition);
     }
 

@@ -43,7 +43,8 @@ public sealed class MultiplyXpButtonsHandler : Component
             Texts.Localized(TextStyles.Title(58), "reward.xp", 1).As(out handler.multipliedXpAmountToWonLocalizeText));
         return Box("MultiplyXp",
             Choice(Buttons.Negative("DeclineXp", handler.ClickNeutral, keep), 350, Anchor.Left).As(out handler.baseXpButton_abTest_A),
-            Choice(Buttons.Bare("DeclineXp", handler.ClickNeutral, Texts.Localized(TextStyles.Title(46), "multiplyXp.decline")), 350, Anchor.Left)
+            Choice(Buttons.Bare("DeclineXp", handler.ClickNeutral, Texts.Localized(TextStyles.Title(46), "multiplyXp.decline")), 350,
+                Anchor.Left)
                 .As(out handler.baseXpButton_abTest_B),
             Choice(Buttons.Toned("MultiplyXp", Tone.Gold, handler.ClickMultiplyXp, Image(VideoIcon).Size(104), multiply), 564, Anchor.Right)
                 .Shortcut(Key.Enter).As(out handler.multiplyButtonTransition)).With(handler.doubleXPAdDisplayer).With(handler);
@@ -132,5 +133,6 @@ public sealed class MultiplyXpButtonsHandler : Component
     }
 
     void Track(string name) =>
-        TrackerManager.TrackEvent(name, new Dictionary<string, object?> { ["amount"] = baseXpWon, ["coeff"] = coeff, ["mode"] = mode.ToString() });
+        TrackerManager.TrackEvent(name, new Dictionary<string,
+            object?> { ["amount"] = baseXpWon, ["coeff"] = coeff, ["mode"] = mode.ToString() });
 }

@@ -21,7 +21,8 @@ sealed class ResultStage(Avatar avatar, bool isVictory) : Component
             new Camera { FieldOfView = 17 }.Looking(V(0, 1.9f, 14), V(0, 1.62f, 0)),
             Arches.Bulbs(2.46f, -50, 230, 26, 0.75f).Placed(0, 1.25f, -3),
             CharacterTemplate.Create(avatar, isVictory ? TrophyDance.Controller : AvatarControllers.Posing, AvatarCatalogue.CloseUp)
-                .Placed(isVictory ? -0.08f : 0, isVictory ? 0.44f : 0.4f, 0).Turned(0, isVictory ? 6 : -8, 0).Scaled(isVictory ? 1.08f : 1.16f));
+                .Placed(isVictory ? -0.08f : 0, isVictory ? 0.44f : 0.4f, 0).Turned(0, isVictory ? 6 : -8, 0)
+                .Scaled(isVictory ? 1.08f : 1.16f));
         if (isVictory) set.Holding(Celebration.ConfettiAround(bottom: -0.2f, top: 4.2f));
 
         var root = Image(isVictory ? WinSky : LoseSky).Named("Stage").Inset(0, 0).Blocking().FadingIn().With(stage).Holding(

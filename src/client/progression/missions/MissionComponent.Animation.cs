@@ -124,7 +124,8 @@ public sealed partial class MissionComponent
     {
         goalReachedCheckIcon.PlayIn();
         var (rest, shaking) = (nextRankIconShakeRT.AnchoredPosition, nextRankIconShakeTransition.In);
-        shaking.OnUpdate += progress => nextRankIconShakeRT.AnchoredPosition = rest + new Vector2(Shake.Evaluate(progress) * shakeAnimationStrong, 0);
+        shaking.OnUpdate += progress =>
+            nextRankIconShakeRT.AnchoredPosition = rest + new Vector2(Shake.Evaluate(progress) * shakeAnimationStrong, 0);
         shaking.OnComplete += shaking.RemoveAllListeners;
         nextRankIconShakeTransition.PlayIn();
     }

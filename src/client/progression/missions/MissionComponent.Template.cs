@@ -17,7 +17,8 @@ public sealed partial class MissionComponent
     Image currentRankIcon = null!, nextRankIcon = null!, maxRankIcon = null!, targetBar = null!;
     Label currentRankTMP = null!, nextRankTMP = null!, countText = null!;
     LocalizeText maxRankLocalizeText = null!, descLocalizeText = null!;
-    Transition nextRankIconShakeTransition = null!, descScaleTransition = null!, goalReachedScaleTransition = null!, goalReachedCheckIcon = null!;
+    Transition nextRankIconShakeTransition = null!, descScaleTransition = null!, goalReachedScaleTransition = null!,
+        goalReachedCheckIcon = null!;
     RectNode nextRankIconShakeRT = null!;
 
     /// <summary>The panel as a dark plate, to lie over a stage.</summary>
@@ -30,7 +31,8 @@ public sealed partial class MissionComponent
     {
         panel = new MissionComponent { rankUpPopupDelayAfterSliderComplete = 0.6f, sliderAnimationDuration = 0.9f };
         panel.OnSliderAnimationComplete += () => AudioController.Play(SoundIds.CounterIncrementation);
-        var (text, caption) = (TextStyles.Heading.Sized(34).Coloured(ink) with { LineHeight = 1.08f }, TextStyles.Caption.Sized(25).Coloured(accent));
+        var (text, caption) =
+            (TextStyles.Heading.Sized(34).Coloured(ink) with { LineHeight = 1.08f }, TextStyles.Caption.Sized(25).Coloured(accent));
         return Image(ground).Named("Mission").Height(Height).With(panel).Holding(
             Box("Running",
                 CurrentRank(panel, caption),
@@ -39,7 +41,8 @@ public sealed partial class MissionComponent
                 NextRank(panel, caption)).As(out panel.NotAllMissionCompletedView),
             Box("AllCompleted",
                 Image(RankBadges.All[^1]).Size(176, 160).At(Anchor.Left, 10).As(out panel.maxRankIcon),
-                Texts.Localized(text.Sized(38), "missionComponent.allCompleted", 1).Inset(200, 20, 40, 20).As(out panel.maxRankLocalizeText))
+                Texts.Localized(text.Sized(38), "missionComponent.allCompleted", 1).Inset(200, 20, 40, 20)
+                    .As(out panel.maxRankLocalizeText))
                 .Inactive().As(out panel.AllMissionCompletedView),
             Image(Surfaces.Tag(Tone.Pink)).Size(250, 46).CentredOn(Anchor.Top, 0, 6).Inactive().SpringingIn().As(out panel.newGoalRibbon)
                 .Holding(Texts.Localized(TextStyles.Title(28), "missionComponent.newGoal").Inset(14, 0)));
@@ -47,13 +50,15 @@ public sealed partial class MissionComponent
 
     static SceneObject CurrentRank(MissionComponent panel, TextStyle caption) => Box("CurrentRank",
         Image(RankBadges.All[0]).Size(150, 136).At(Anchor.Top, 0, -2).As(out panel.currentRankIcon),
-        Image(Icons.Sparkle).Size(40).At(Anchor.Top, 40, -18).With(new Rotation { values = new Vector3(0, 0, 40) }).As(out panel.currentRankSparkle),
+        Image(Icons.Sparkle).Size(40).At(Anchor.Top, 40, -18).With(new Rotation { values = new Vector3(0, 0, 40) })
+            .As(out panel.currentRankSparkle),
         RankName(caption).As(out panel.currentRankTMP)).Width(156).At(Anchor.Left, 8);
 
     static SceneObject NextRank(MissionComponent panel, TextStyle caption)
     {
         var icon = Image(rankLockedSprites[0]).Size(136, 124).At(Anchor.Top, 0, -10).As(out panel.nextRankIcon)
-            .With(out panel.nextRankIconShakeTransition, new Transition(Appearance.Resting) { In = { Duration = 0.6f, Ease = Ease.Linear } });
+            .With(out panel.nextRankIconShakeTransition,
+            new Transition(Appearance.Resting) { In = { Duration = 0.6f, Ease = Ease.Linear } });
         panel.nextRankIconShakeRT = icon.RectNode;
         return Box("NextRank",
             icon,

@@ -2,7 +2,7 @@ using Tavrin.Localization;
 
 namespace Pelko;
 
-/// <summary>The panel of the current rank mission. It plays the progress made since it was last shown, and the rank-up that may follow.</summary>
+/// <summary>The panel of the current rank mission. It plays the progress not yet shown, and the rank-up that may follow.</summary>
 public sealed partial class MissionComponent : Component
 {
     const string DescriptionKeyFormat = "missionComponent.description.{0}";
@@ -38,7 +38,8 @@ public sealed partial class MissionComponent : Component
         currentMission = current;
         if (previous is null) Refresh();
         else if (current is null || previous.Rewards.Rank < current.Rewards.Rank) StartAnimation(previous, isMissionCompleted: true);
-        else if (previous.Rewards.Rank == current.Rewards.Rank && previous.CurrentValue < current.CurrentValue) StartAnimation(previous, false);
+        else if (previous.Rewards.Rank == current.Rewards.Rank && previous.CurrentValue < current.CurrentValue)
+            StartAnimation(previous, false);
         else Refresh();
     }
 

@@ -18,7 +18,7 @@ public class XPGauge : Component
     public Label? ProgressText, LevelText, XpWonText;
     public SceneObject? LevelMaxObject;
 
-    /// <summary>Takes the XP, the next level's XP, the XP missing, the percent, the level, the next, the XP in the level and its span.</summary>
+    /// <summary>Takes: XP, next level's XP, XP missing, percent, level, next level, XP within the level, the level's span.</summary>
     public string Format = "{0}/{1}";
 
     public float SmoothTime = 0.1f, XpWonEventDelay = 1, DelayBetweenUps;

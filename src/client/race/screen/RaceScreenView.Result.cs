@@ -6,9 +6,6 @@ namespace Pelko;
 // The end of a race: its report, its rewards and its popup.
 public sealed partial class RaceScreenView
 {
-    const AchievementUnlockTrigger EndOfRace =
-        AchievementUnlockTrigger.EndQuestion | AchievementUnlockTrigger.EndRound | AchievementUnlockTrigger.EndGame;
-
     public void Win(List<SelectedAnswerData> answers) =>
         ApiManager.EndRace(raceId, "S", answers, response => HandleServerEndRace(hasWon: true, lostByDistance: false, response));
 
@@ -30,7 +27,7 @@ public sealed partial class RaceScreenView
         if (rewards.master > 0) user.Credits.AddMasters(rewards.master);
         if (rewards.allstar > 0) user.Credits.AddAllstars(rewards.allstar);
         if (data.stats is { } stats) user.Stats.SetData(stats);
-        AchievementManager.Instance.UpdateAchievements(data.achievements, EndOfRace);
+        user.Achievements.SetDataFromResult(data.achievements);
         user.Missions.SetData(data.missions);
         if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, rewards), delayToShowCongrats);
         GameModeManager.Instance.TrackGameCountEvent(GameModeName.BuzzersRace, user.Stats.GetNbGames(GameModeName.BuzzersRace));

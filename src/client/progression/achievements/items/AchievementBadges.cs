@@ -62,7 +62,8 @@ static class AchievementBadges
     };
 
     public static Sprite Of(AchievementData entry) =>
-        byId.GetValueOrDefault(entry.ID) ?? (byId[entry.ID] = Medal(TopicManager.GetTopics().Find(topic => topic.StringID == entry.Ref.ToString())));
+        byId.GetValueOrDefault(entry.ID)
+            ?? (byId[entry.ID] = Medal(TopicManager.GetTopics().Find(topic => topic.StringID == entry.Ref.ToString())));
 
     static Sprite Draw(Action<Pen> paint) => Sprite.Painted(180, 180, pen => pen.Move(90, 90, () => paint(pen)), bleed: 8);
 
@@ -107,7 +108,8 @@ static class AchievementBadges
     {
         pen.Inked(Shape.Svg("M-56 20V30A56 20 0 0 0 56 30V20A56 20 0 0 0-56 20Z"), Tone.Gold.Lip, 5);
         pen.Fill(Shape.Oval(0, 20, 56, 20), Tone.Gold.Face(0, 40));
-        pen.Inked(Shape.Svg("M-43 14V-2C-43-54 43-54 43-2V14A43 15 0 0 1-43 14Z"), Brush.Radial(-14, -26, 76, tone.Light, tone.Base, tone.Lip), 5);
+        pen.Inked(Shape.Svg("M-43 14V-2C-43-54 43-54 43-2V14A43 15 0 0 1-43 14Z"),
+            Brush.Radial(-14, -26, 76, tone.Light, tone.Base, tone.Lip), 5);
         pen.Line(Shape.Svg("M-34-10Q-31-26-18-32"), White, 5);
         mark?.Invoke();
     }

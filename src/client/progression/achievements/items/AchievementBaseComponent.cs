@@ -69,7 +69,8 @@ public partial class AchievementBaseComponent : Component
     /// <summary>The entry, for a kind of item that goes on after the base's operation; its absence is logged.</summary>
     protected AchievementData? EntryFor(string operation)
     {
-        if (AchievementData is null) Log.Warning($"{GetType().Name} - {operation}() - achievementID={achievementID}, achievementData = null");
+        if (AchievementData is null)
+            Log.Warning($"{GetType().Name} - {operation}() - achievementID={achievementID}, achievementData = null");
         return AchievementData;
     }
 
@@ -105,7 +106,8 @@ public partial class AchievementBaseComponent : Component
             return;
         }
         var texts = LocalizationManager.Instance;
-        string[] keys = [string.Format(entryKeyFormat, entry.ID, entry.CurrentStep), string.Format(categoryKeyFormat, entry.Category, entry.CurrentStep)];
+        string[] keys = [string.Format(entryKeyFormat, entry.ID, entry.CurrentStep),
+            string.Format(categoryKeyFormat, entry.Category, entry.CurrentStep)];
         if (keys.FirstOrDefault(key => texts.HasLocalization(key)) is not { } found)
             Log.Warning($"AchievementBaseComponent - {operation}() - No localization key found, key={keys[0]}");
         else text.SetKey(found, texts.HasLocalization(found + ".plural") ? found + ".plural" : "");

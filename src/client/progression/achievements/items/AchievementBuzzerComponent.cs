@@ -8,6 +8,7 @@ public sealed class AchievementBuzzerComponent : AchievementBaseComponent
     public override void LocalizeTooltipDesc(LocalizeText text)
     {
         base.LocalizeTooltipDesc(text);
-        if (EntryFor(nameof(LocalizeTooltipDesc)) is { Ref: AchievementRef.NbCorrectAnswers } entry) text.SetParameter(0, entry.GetCounter());
+        if (EntryFor(nameof(LocalizeTooltipDesc)) is { Ref: AchievementRef.NbCorrectAnswers } entry)
+            text.SetParameter(0, entry.GetCounter());
     }
 }

@@ -56,7 +56,8 @@ public sealed class AchievementsPopupView : BasePopupView
         yield return Image(Surfaces.Inset).Size(840, 76)
             .Holding(Texts.Localized(TextStyles.Heading.Sized(42), "", 1).Inset(30, 4).As(out LocalizeText title))
             .With(new AchievementCategoryTitle(title, category));
-        yield return Grid(columns, ShelfWidth / columns, AchievementBaseComponent.Height, 0, entries.Select(entry => entry.achievementTemplate()))
+        yield return Grid(columns, ShelfWidth / columns, AchievementBaseComponent.Height, 0,
+            entries.Select(entry => entry.achievementTemplate()))
             .FitContent();
     }
 

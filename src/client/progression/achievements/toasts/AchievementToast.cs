@@ -32,7 +32,8 @@ public sealed class AchievementToast : Component
             Texts.Localized(TextStyles.Title(54, Tone.Gold), "").Inset(224, 14, 28, 104).Aligned(Anchor.Left).As(out toast.achievementName),
             Texts.Localized(TextStyles.Title(38), "", 1).Inset(224, 80, 28, 26).Aligned(Anchor.Left).As(out toast.achievementShortDesc));
         (toast.notificationTransform, toast.achievementParent) = (panel.Node, itemSlot.Node);
-        return Canvas("AchievementToast", OverPopups).With(toast).Holding(panel.Size(1036, 186).At(Anchor.Top, 0, -18).With(toast.transitionMove));
+        return Canvas("AchievementToast", OverPopups).With(toast)
+            .Holding(panel.Size(1036, 186).At(Anchor.Top, 0, -18).With(toast.transitionMove));
     }
 
     public void SetAchievement(AchievementData entry)

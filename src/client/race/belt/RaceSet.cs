@@ -34,7 +34,7 @@ static class RaceSet
             Solid("Machine", machine).With(LightChain.Bulbs(RailBulbs(), 0.09f)),
             Deck().Placed(0, 0, DeckZ),
             Goal(),
-            .. Sides.SelectMany(side => Enumerable.Range(0, 6).Select(i => Pillar(side, i))),
+            .. Sides.SelectMany(side => Enumerable.Range(0, 5).Select(i => Pillar(side, i))),
         ]);
         return new SceneObject("Belt").With(belt).Holding(
             scenery,
@@ -62,8 +62,8 @@ static class RaceSet
     static SceneObject Pillar(int side, int index)
     {
         var tone = Tone.Party[(index + side + 1) % 3];
-        float x = side * (5.9f + index % 2 * 1.5f + index * 0.35f), top = -1.1f - (index + side + 1) % 3 * 0.3f;
-        return Solid("Pillar", pillars[tone]).Placed(x, top, -9 - index * 7.5f).Holding(
+        float x = side * (5 + index * 0.7f), top = -1.1f - (index + side + 1) % 3 * 0.3f;
+        return Solid("Pillar", pillars[tone]).Placed(x, top, -9 - index * 8.5f).Holding(
             Lights.Glow(1.8f, tone.Base.WithAlpha(0.6f)).Placed(0, 0.9f, -0.8f),
             Props.Star(0.62f, tone.Base).Placed(0, 0.95f, 0).Turned(-10, side * -20, 0).With(new Sway(side * 12, 3 + index * 0.3f)));
     }
@@ -90,6 +90,8 @@ static class RaceSet
     {
         mesh.Box(V(0, -0.37f, 0), V(HalfWidth + 0.3f, 0.36f, DeckDepth / 2 + 0.3f), 0.22f, new Finish(0xFFB21C, Gloss: 0.6f, Glow: 0.25f, Shade: 0.3f));
         mesh.Lathe([0.9f, -11, 0.9f, -2.2f, 1.2f, -1.5f, 2.6f, -0.7f], new Finish(Tone.Grape.Base, 0.5f, Outline: false), depth: 0.55f);
+        foreach (var (i, tone) in Tone.Party.Take(3).Index())
+            mesh.Lathe([0.94f, -2.9f - i * 1.7f, 0.94f, -2.7f - i * 1.7f], Finish.Neon(tone.Light), depth: 0.55f);
     }
 
     static void ModelPodium(MeshBuilder mesh)

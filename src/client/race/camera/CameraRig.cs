@@ -20,7 +20,7 @@ static class CameraRig
             target = player,
             animator = animator,
             maximumTargetNegativeXOffset = -1.8f,
-            offsetByMeter = 0.75f,
+            offsetByMeter = 0.6f,
         };
         return new SceneObject("Camera Rig").With(camera).With(animator).With(controller).With(rig);
 

@@ -5,7 +5,7 @@ namespace Pelko.Race;
 /// <summary>The player's runner and the bots'.</summary>
 static class RunnerTemplates
 {
-    const float BodyRadius = 0.52f, NeighbourRadius = 0.85f, PlayerScale = 1.12f;
+    const float BodyRadius = 0.52f, NeighbourRadius = 0.85f, PlayerScale = 1.12f, TagHeight = 2.9f;
     const float CelebrationTime = 2.6f, VanishTime = 0.25f, DropTime = 1.8f;
 
     /// <summary>The roller flings whoever it drops clear of itself.</summary>
@@ -27,7 +27,8 @@ static class RunnerTemplates
         var pool = Lights.Pool(1.4f, 1.4f, Tone.Aqua.Base.WithAlpha(0.7f)).Placed(0, 0.03f, 0);
         runner.OnFreeFall += () => pool.SetActive(false);
         runner.OnReset += () => pool.SetActive(true);
-        runner.avatarGO.Scaled(PlayerScale).Holding(Tag().Placed(0, 2.85f, 0));
+        runner.avatarGO.Scaled(PlayerScale).Holding(Tag().Placed(0, TagHeight, 0));
+        avatar.FXPlayer.AboveHeadTransform.LocalPosition = new Vector3(0, TagHeight + 0.45f, 0);
         return root.Holding(pool);
     }
 
@@ -37,6 +38,8 @@ static class RunnerTemplates
         var destroyer = new Destroyer();
         var root = Create("Bot", new BotQuestionResultDispatcher(), out var runner).With(destroyer);
         runner.avatar.RandomAvatar = true;
+        // A tick or a cross near the camera would be taken for the verdict on the player's own answer.
+        (runner.avatar.FXPlayer.GoodAnswerFX, runner.avatar.FXPlayer.BadAnswerFX) = (null, null);
         runner.OnFreeFall += () => destroyer.Destroy(DropTime);
         runner.OnWin += () => runner.Invoke(Vanish, CelebrationTime);
         return root;

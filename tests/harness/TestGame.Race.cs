@@ -72,10 +72,12 @@ sealed partial class TestGame
     {
         while (FindButton("SecondButton") is null)
         {
-            Until(() => FindButton("SecondButton") is not null || PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView);
+            Until(() => FindButton("SecondButton") is not null || IsCelebrating());
             Wait(1.5f);
-            if (PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView) Press(Key.Enter);
+            if (IsCelebrating()) Press(Key.Enter);
         }
+
+        static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
     }
 
     void ClickRaceAnswer(bool right) => Click(Scenes.FindAll<AnswerUI>().First(slot => slot.Answer?.IsRight == right).SceneObject);

@@ -145,7 +145,8 @@ public sealed class RaceJourneys
         game.ReachHome();
         game.EnterRace("OfflineRace");
         Assert.Equal(0, game.Network.Count(Start));
-        ApiData.Race.StartData.Question trueOrFalse = new() { answers = [new() { label = "True", isRight = true }, new() { label = "False" }] };
+        ApiData.Race.StartData.Question trueOrFalse =
+            new() { answers = [new() { label = "True", isRight = true }, new() { label = "False" }] };
         GameManager.Instance.playerQuestionAsker.SetQuestionProvider(new QuestionProvider([trueOrFalse]));
         game.Press(Key.Digit1);
         Assert.True(game.PlayerRunner.IsBoosting);

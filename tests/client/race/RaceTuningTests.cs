@@ -9,7 +9,7 @@ public sealed class RaceTuningTests
     [InlineData(25, 1.8f, 1.12f, 20, 29)]
     [InlineData(25, 5, 2, 6, 6)]
     [InlineData(25, 50, 50, 0, 0)]
-    public void TheFirstBatchFollowsTheTargetAsFarAsThereAreFreePlaces(int target, float beltSpacing, float lineSpacing, int least, int most) =>
+    public void BotsFollowTheTargetWhileThereAreFreePlaces(int target, float beltSpacing, float lineSpacing, int least, int most) =>
         Sandbox.Run(game =>
         {
             var spawner = RaceRig.Load(game, manager =>
@@ -28,7 +28,8 @@ public sealed class RaceTuningTests
     [Fact]
     public void TheBootReplacesOnlyTheValuesAboveZero() => Sandbox.Run(game =>
     {
-        AppManager.HandleBoot(new() { settings = new() { race = new() { distanceBoost = 0.25f, conveyorSpeed = -1, loseByTimeCountdown = 30 } } }, null);
+        ApiData.Boot.BootDataSettings.RaceData race = new() { distanceBoost = 0.25f, conveyorSpeed = -1, loseByTimeCountdown = 30 };
+        AppManager.HandleBoot(new() { settings = new() { race = race } }, null);
         RaceRig.Load(game);
         Assert.Equal((RaceSet.Length / 4, 3, 30), (Runner.BoostDistance, ConveyorBelt.Speed, CountdownChecker.CountdownTime));
         Assert.Equal(RaceSet.Length / 2 + RaceSet.RunUp, Runner.FirstBoostDistance);
@@ -47,7 +48,8 @@ public sealed class RaceTuningTests
             foreach (var collider in runner.SceneObject.GetAllInChildren<Collider>()) collider.Remove();
             runner.OnWin += () => wins++;
             runner.countdownChecker.StartCountdown();
-            runner.InvokeRepeating(() => runner.Answers(Rng.Value < chance), secondsToThink, secondsToThink + GameManager.DelayBetweenQuestions);
+            runner.InvokeRepeating(() => runner.Answers(Rng.Value < chance), secondsToThink,
+                secondsToThink + GameManager.DelayBetweenQuestions);
         }
 
         game.Wait(GameManager.LoseByTimeCountdown);

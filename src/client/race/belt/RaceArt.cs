@@ -39,11 +39,13 @@ static class RaceArt
             pen.Fill(Box(0, top + 3, 512, 4), Palette.White.WithAlpha(0.16f));
         }
 
-        for (int x = 106; x < 512; x += 150) pen.Move(x, 128, () => pen.Line(Svg("M-38-30L0 26L38-30"), Tone.Aqua.Light.WithAlpha(0.62f), 20));
+        for (int x = 106; x < 512; x += 150)
+            pen.Move(x, 128, () => pen.Line(Svg("M-38-30L0 26L38-30"), Tone.Aqua.Light.WithAlpha(0.62f), 20));
         foreach (int x in (int[])[0, 490])
         {
             pen.Fill(Box(x, 0, 22, 256), Tone.Gold.Base);
-            for (int y = -64; y < 256; y += 64) pen.Fill(Polygon([new(x, y), new(x + 22, y + 22), new(x + 22, y + 54), new(x, y + 32)]), Palette.Ink);
+            for (int y = -64; y < 256; y += 64)
+                pen.Fill(Polygon([new(x, y), new(x + 22, y + 22), new(x + 22, y + 54), new(x, y + 32)]), Palette.Ink);
         }
     }, repeats: true);
 

@@ -16,16 +16,20 @@ static class RaceSet
 
     const float TileLength = 2.4f, RollerRadius = 0.42f, DeckDepth = 2.6f, DeckZ = RunUp + 0.55f, GateZ = -Length - 5;
 
-    static readonly Mesh tread = Level(HalfWidth, Length / 2), deckTop = Level(LanesHalfWidth, DeckDepth / 2), finishLine = Level(HalfWidth, 0.775f);
+    static readonly Finish Brass = new(0xFFB21C, Gloss: 0.6f, Glow: 0.25f, Shade: 0.3f);
+    static readonly Mesh tread = Level(HalfWidth, Length / 2), deckTop = Level(LanesHalfWidth, DeckDepth / 2);
+    static readonly Mesh finishLine = Level(HalfWidth, 0.775f);
     static readonly Mesh machine = Mesh.Build(ModelMachine, detail: 0.8f), deck = Mesh.Build(ModelDeck), podium = Mesh.Build(ModelPodium);
-    static readonly Dictionary<Tone, Mesh> pillars = Tone.Party.Take(3).ToDictionary(tone => tone, tone => Mesh.Build(mesh => ModelPillar(mesh, tone)));
+    static readonly Dictionary<Tone, Mesh> pillars =
+        Tone.Party.Take(3).ToDictionary(tone => tone, tone => Mesh.Build(mesh => ModelPillar(mesh, tone)));
 
     public static Fog Haze { get; } = new(0xB24AD0, 32, 190) { PitColor = RaceArt.PitColor, PitTop = -1.2f, PitDepth = 8.5f };
 
     public static SceneObject Create(out ConveyorBelt belt)
     {
         belt = new ConveyorBelt { shaderTextureName = Material.BaseMap, timesTextureTiles = Length / TileLength };
-        var sky = new Backdrop(RaceArt.Sky) { RayCentre = new Vector2(Screen.Width / 2f, Screen.Height - RaceArt.Horizon), RayStrength = 0.16f };
+        var horizon = new Vector2(Screen.Width / 2f, Screen.Height - RaceArt.Horizon);
+        var sky = new Backdrop(RaceArt.Sky) { RayCentre = horizon, RayStrength = 0.16f };
 
         // Like every stage it is modelled facing +z, so it is turned round to face the camera behind the runners.
         var scenery = new SceneObject("Scenery").Turned(0, 180, 0).With(sky).Holding(
@@ -56,7 +60,8 @@ static class RaceSet
                 .With(new Rotation { values = V(0, 0, 10) }),
             Arches.Bulbs(3.7f, -40, 220, 20, 1.7f),
             Arches.Neon(4.65f, -34, 214, Tone.Aqua, 1.5f).Placed(0, 0, -0.5f),
-            Props.Trophy().Scaled(4.2f).Placed(0, -0.3f, 0.8f).With(new TranslateOverTime { translationAxis = V(0, 0.3f, 0), periodeTime = 2.6f }),
+            Props.Trophy().Scaled(4.2f).Placed(0, -0.3f, 0.8f)
+                .With(new TranslateOverTime { translationAxis = V(0, 0.3f, 0), periodeTime = 2.6f }),
             Lights.Twinkles(V(2.6f, 2, 0)).Placed(0, 0.6f, 1.8f).Scaled(1.4f)));
 
     static SceneObject Pillar(int side, int index)
@@ -88,7 +93,7 @@ static class RaceSet
 
     static void ModelDeck(MeshBuilder mesh)
     {
-        mesh.Box(V(0, -0.37f, 0), V(HalfWidth + 0.3f, 0.36f, DeckDepth / 2 + 0.3f), 0.22f, new Finish(0xFFB21C, Gloss: 0.6f, Glow: 0.25f, Shade: 0.3f));
+        mesh.Box(V(0, -0.37f, 0), V(HalfWidth + 0.3f, 0.36f, DeckDepth / 2 + 0.3f), 0.22f, Brass);
         mesh.Lathe([0.9f, -11, 0.9f, -2.2f, 1.2f, -1.5f, 2.6f, -0.7f], new Finish(Tone.Grape.Base, 0.5f, Outline: false), depth: 0.55f);
         foreach (var (i, tone) in Tone.Party.Take(3).Index())
             mesh.Lathe([0.94f, -2.9f - i * 1.7f, 0.94f, -2.7f - i * 1.7f], Finish.Neon(tone.Light), depth: 0.55f);
@@ -96,7 +101,7 @@ static class RaceSet
 
     static void ModelPodium(MeshBuilder mesh)
     {
-        mesh.Box(V(0, -0.46f, -Length - 3.1f), V(HalfWidth + 1.3f, 0.45f, 3.1f), 0.25f, new Finish(0xFFB21C, Gloss: 0.6f, Glow: 0.25f, Shade: 0.3f));
+        mesh.Box(V(0, -0.46f, -Length - 3.1f), V(HalfWidth + 1.3f, 0.45f, 3.1f), 0.25f, Brass);
         mesh.Plane(V(0, 0, -Length - 3), HalfWidth, 2.9f, new Finish(Tone.Grape.Light, Glow: 0.6f, Outline: false));
     }
 
@@ -116,8 +121,13 @@ static class RaceSet
     static SceneObject Solid(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(mesh));
 
     /// <summary>A level surface under a picture of that size, centred on it.</summary>
-    static SceneObject Painted(string name, Mesh mesh, Sprite picture, float width, float depth) => new SceneObject(name).With(new MeshRenderer(mesh,
-        new Material(name) { Texture = picture, Projection = TextureProjection.Top, TextureArea = new Rect(-width / 2, -depth / 2, width, depth) }));
+    static SceneObject Painted(string name, Mesh mesh, Sprite picture, float width, float depth)
+    {
+        var area = new Rect(-width / 2, -depth / 2, width, depth);
+        var material = new Material(name) { Texture = picture, Projection = TextureProjection.Top, TextureArea = area };
+        return new SceneObject(name).With(new MeshRenderer(mesh, material));
+    }
 
-    static SceneObject Point(string name, Vector3 position, out SceneNode node) => new SceneObject(name, node = new SceneNode()).Placed(position);
+    static SceneObject Point(string name, Vector3 position, out SceneNode node) =>
+        new SceneObject(name, node = new SceneNode()).Placed(position);
 }

@@ -95,8 +95,15 @@ public sealed partial class GameManager : Component
         playerRunner.StartRace();
     }
 
-    void HandlePlayerAnswer(bool isCorrect, Question? question, Answer? answer, float answerTime) => selectedAnswers.Add(
-        new SelectedAnswerData { questId = question?.Id, answer = answer?.Label, answerId = answer?.Id, time = answerTime, correct = isCorrect });
+    void HandlePlayerAnswer(bool isCorrect, Question? question, Answer? answer, float answerTime) =>
+        selectedAnswers.Add(new SelectedAnswerData
+        {
+            questId = question?.Id,
+            answer = answer?.Label,
+            answerId = answer?.Id,
+            time = answerTime,
+            correct = isCorrect,
+        });
 
     bool TryFinish(bool success)
     {

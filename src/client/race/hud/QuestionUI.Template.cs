@@ -6,8 +6,8 @@ public sealed partial class QuestionUI
 {
     const float PanelHeight = 640;
 
-    static readonly Sprite Shade = Sprite.Painted(8, 128, pen =>
-        pen.Fill(Shape.Box(0, 0, 8, 128), Brush.Vertical(0, 128, Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.92f), 0x1C0C58, Palette.Well)));
+    static readonly Sprite Shade = Sprite.Painted(8, 128, pen => pen.Fill(Shape.Box(0, 0, 8, 128),
+        Brush.Vertical(0, 128, Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.92f), 0x1C0C58, Palette.Well)));
 
     public static SceneObject Template(PlayerQuestionAsker asker)
     {

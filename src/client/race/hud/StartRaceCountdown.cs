@@ -27,7 +27,8 @@ public sealed class StartRaceCountdown : Component
             Label(CountStyle).Size(900, 400).CentredOn(Anchor.Centre, 0, 470).As(out view.countText)
                 .With(out view.countPop, new Transition(new Appearance(Alpha: 0, Scale: 2))),
             Panels.Marquee().Size(1008, 400).At(Anchor.Bottom, 0, 90).Holding(
-                Column(14, Rule(Icons.Check, Tone.Lime, "race.rules.right"), Rule(Icons.Cross, Tone.Cherry, "race.rules.wrong")).Inset(84, 84, 64, 56),
+                Column(14, Rule(Icons.Check, Tone.Lime, "race.rules.right"), Rule(Icons.Cross, Tone.Cherry, "race.rules.wrong"))
+                    .Inset(84, 84, 64, 56),
                 Panels.Tab(Popup.Title("race.rules.title")).Size(760, 116).CentredOn(Anchor.Top, 0, -4)));
         return Box("Start Overlay", content.Inactive().As(out view.content))
             .With(out view.canvasGroup, new CanvasGroup()).With(view.transition).With(view);

@@ -18,7 +18,8 @@ public sealed class TestQuestionProvider : IQuestionProvider
 
     public Question GetNextQuestion() => Rng.Pick(questions ??= Load());
 
-    static Answer[] Choices(int right, params string[] labels) => [.. labels.Select((label, i) => new Answer($"{i + 1}", label, i == right))];
+    static Answer[] Choices(int right, params string[] labels) =>
+        [.. labels.Select((label, i) => new Answer($"{i + 1}", label, i == right))];
 
     Question[] Load() => Content.ReadText(Resource) is { } text ? [.. text.Split('\n')[..LineCount].Select(Parse)] : BuiltIn;
 

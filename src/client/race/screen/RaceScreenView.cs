@@ -118,8 +118,8 @@ public sealed partial class RaceScreenView : BaseScreenView
         else if (response.GetData<ApiData.Race.StartData>() is not { quiz: { Length: > 0 } quiz } data) Fail("race.noQuiz");
         else
         {
-            TrackerManager.TrackEvent(
-                "start_race", new Dictionary<string, object?> { ["rating"] = UserManager.Instance.Profile.Rating, ["adStatus"] = adStatus });
+            float rating = UserManager.Instance.Profile.Rating;
+            TrackerManager.TrackEvent("start_race", new Dictionary<string, object?> { ["rating"] = rating, ["adStatus"] = adStatus });
             raceId = data.raceId;
             questionProvider = new QuestionProvider(quiz);
             IsReadyToStart = true;

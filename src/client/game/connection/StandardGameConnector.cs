@@ -1,0 +1,115 @@
+using Tavrin.SocketIO;
+using Tavrin.Tracker;
+using static Pelko.GameData;
+
+namespace Pelko;
+
+/// <summary>Binds the live game to its server, and decides when a connection that fails or drops ends the game.</summary>
+public sealed class StandardGameConnector : Component
+{
+    public static int ConnectionMaxAttempts = 4;
+
+    public SocketIOConnector socketIO = null!;
+    public StandardGameManager gameManager = null!;
+
+    bool isInitialized, reconnection;
+    int connectionAttemptsLeft = ConnectionMaxAttempts;
+    GameModeName currentGameMode;
+
+    public void Initialize()
+    {
+        if (isInitialized) return;
+        Log.Info("StandardGameConnector - Initialize()");
+        SocketIOConnector.DEBUG = AppSettings.Debug;
+        ListenToServer();
+        socketIO.OnDisconnect += HandleDisconnected;
+        socketIO.OnError += HandleSocketError;
+        socketIO.OnConnectFailed += HandleConnectionFailed;
+
+        currentGameMode = GameScreenView.Instance?.GetScreenParameter(GameScreenView.ModeParameter, GameModeName.Classic) ?? GameModeName.Classic;
+        gameManager.SetGameMode(currentGameMode);
+        if (GameModeManager.Instance.GameModeByName.GetValueOrDefault(currentGameMode) is { Host.Length: > 0 } mode) socketIO.Uri = mode.Host;
+
+        gameManager.OnBuzz += SendBuzz;
+        gameManager.OnAnswer += SendAnswer;
+        gameManager.OnEmote += SendEmote;
+        socketIO.Init();
+        isInitialized = true;
+    }
+
+    public void HandleConnectionSuccess()
+    {
+        Log.Info("StandardGameConnector - HandleConnectionSuccess()");
+        Join(reconnection || GameScreenView.Instance?.GetScreenParameter(GameScreenView.RejoinParameter, false) == true);
+    }
+
+    public void Join(bool rejoin)
+    {
+        var request = new Join_CS { modeId = $"{(int)currentGameMode}", rejoin = rejoin, playerData = gameManager.MyPlayerData() };
+        Log.Info($"StandardGameConnector - Join() data={Json.Write(request)}");
+        socketIO.EmitEvent("join", request);
+    }
+
+    public void SendBuzz(double time) => socketIO.EmitEvent("buzz", new Buzz_CS { time = time });
+
+    public void SendAnswer(string value, double time) => socketIO.EmitEvent("answer", new Answer_CS { time = time, value = value });
+
+    public void SendEmote(string emote) => socketIO.EmitEvent("emote", new Emote_CS { emote = emote });
+
+    /// <summary>Seats are filled by the server alone.</summary>
+    public void AddBot() { }
+
+    /// <summary>A game is started by the server alone.</summary>
+    public void ForceStartGame() { }
+
+    protected override void OnAwake() => socketIO ??= Scenes.Find<SocketIOConnector>()!;
+
+    protected override void OnStart()
+    {
+        if (GameScreenView.Instance is null) Initialize();
+    }
+
+    void ListenToServer()
+    {
+        socketIO.AddEventListener<Message_SC>("message", gameManager.HandleMessage);
+        socketIO.AddEventListener<JoinGame_SC>("joinGame", gameManager.JoinGame);
+        socketIO.AddEventListener<PlayerJoin_SC>("playerJoin", gameManager.PlayerJoin);
+        socketIO.AddEventListener<PlayerLeft_SC>("playerLeft", gameManager.PlayerLeft);
+        socketIO.AddEventListener<PlayerEmote_SC>("playerEmote", gameManager.PlayerEmote);
+        socketIO.AddEventListener<StartGame_SC>("startGame", gameManager.StartGame);
+        socketIO.AddEventListener<StartRound_SC>("startRound", gameManager.StartRound);
+        socketIO.AddEventListener<StartQuestion_SC>("startQuestion", gameManager.StartQuestion);
+        socketIO.AddEventListener<BuzzResult_SC>("buzzResult", gameManager.HandleBuzzResult);
+        socketIO.AddEventListener<AnswerResult_SC>("answerResult", gameManager.HandleAnswerResult);
+        socketIO.AddEventListener<EndQuestion_SC>("endQuestion", gameManager.EndQuestion);
+        socketIO.AddEventListener<EndRound_SC>("endRound", gameManager.EndRound);
+        socketIO.AddEventListener<GameResult_SC>("gameResult", gameManager.GameResult);
+    }
+
+    void HandleConnectionFailed(string error)
+    {
+        Log.Info($"StandardGameConnector - HandleConnectFailed() error={error}");
+        if (connectionAttemptsLeft-- != 1) return;
+        gameManager.HandleError(reconnection ? "disconnected" : "connection_failed");
+        socketIO.CancelConnection();
+    }
+
+    void HandleDisconnected()
+    {
+        Log.Warning($"StandardGameConnector - HandleDisconnected() gameIsOver={gameManager.IsOver}");
+        if (gameManager.IsOver)
+        {
+            socketIO.AutoConnect = false;
+            socketIO.CancelConnection();
+            return;
+        }
+        TrackerManager.TrackEvent("disconnectIO");
+        if (reconnection) return;
+        Log.Info("StandardGameConnector - HandleDisconnected() try reconnection...");
+        (reconnection, connectionAttemptsLeft) = (true, ConnectionMaxAttempts);
+        gameManager.UI.OnTryConnexion();
+    }
+
+    void HandleSocketError(SocketError error) =>
+        Log.Warning($"StandardGameConnector - HandlerError() code={error.Code} message={error.Message}");
+}

@@ -1,0 +1,56 @@
+using static Tavrin.Engine.Ui;
+
+namespace Pelko;
+
+/// <summary>A fighter's energy beside their portrait. A blow cuts the bar at once; its ghost drains afterwards.</summary>
+public sealed class EnergyBar : Component
+{
+    const float CutSpeed = 2.5f, DrainSpeed = 0.5f, GhostStay = 0.7f, Hurt = 0.5f, Failing = 0.25f;
+
+    Image bar = null!, ghost = null!;
+    float sinceBlow = GhostStay;
+
+    public AvatarPortrait Portrait { get; private set; } = null!;
+
+    /// <summary>From 0 to 1.</summary>
+    public float Target { get; private set; } = 1;
+
+    /// <param name="side">-1 on the left of the screen, 1 on the right; the bar empties toward the portrait on that side.</param>
+    public static SceneObject Template(out EnergyBar energy, int side, Tone corner)
+    {
+        energy = new EnergyBar();
+        var gauge = Panels.Gauge(Tone.Lime, out energy.bar, out energy.ghost, rimmed: true).Size(296, 52).Holding(
+            AvatarPortrait.Create(out var portrait, 176, corner, yaw: -side * 14).CentredOn(Anchor.Centre, side * 202, 28));
+        energy.bar.FillMethod = energy.ghost.FillMethod = side < 0 ? FillMethod.PillLeft : FillMethod.PillRight;
+        (energy.Portrait, energy.ghost.Color) = (portrait, Tone.Cherry.Base);
+        return Box("EnergyBar", gauge).Size(296, 52).With(energy);
+    }
+
+    public void SetValue(float value)
+    {
+        Aim(value);
+        bar.FillAmount = ghost.FillAmount = Target;
+    }
+
+    public void AnimateTo(float value)
+    {
+        if (Maths.Clamp01(value) == Target) return;
+        Aim(value);
+        sinceBlow = 0;
+    }
+
+    protected override void OnFrame()
+    {
+        sinceBlow += Time.Delta;
+        bar.FillAmount = Maths.MoveTowards(bar.FillAmount, Target, CutSpeed * Time.Delta);
+        if (sinceBlow >= GhostStay) ghost.FillAmount = Maths.MoveTowards(ghost.FillAmount, Target, DrainSpeed * Time.Delta);
+        RectNode.Nudge = new Vector2(0, MathF.Sin(sinceBlow * 60) * 9 * Maths.Clamp01(1 - sinceBlow * 4));
+    }
+
+    void Aim(float value)
+    {
+        Target = Maths.Clamp01(value);
+        bar.Sprite = Surfaces.Bar(Target > Hurt ? Tone.Lime : Target > Failing ? Tone.Gold : Tone.Mango);
+        Portrait.SetMood(Target <= 0 ? FaceMood.Dizzy : Target > Failing ? FaceMood.Determined : FaceMood.Sad);
+    }
+}

@@ -1,0 +1,115 @@
+using System.Collections;
+using Tavrin.Localization;
+using Tavrin.Navigation;
+using static Pelko.GameData;
+
+namespace Pelko;
+
+/// <summary>The player's result, the popup that shows it, and the ways on from there.</summary>
+public sealed partial class StandardGameManager
+{
+    const float PopupDelay = 5, PopupDelayAfterKo = 6;
+    const string LoseQuoteStem = "game.lose.quote.";
+
+    DateTime gameEndDt;
+
+    static bool HasAnyCredit => User.Credits is { NbTokens: > 0 } or { NbMasters: > 0 } or { NbAllstars: > 0 };
+
+    bool HasOwnCredit => User.Credits.HasNbCredits(currentGameMode, 1);
+
+    public void GameResult(GameResult_SC data)
+    {
+        Log.Info("StandardGameManager - GameResult()");
+        Store(data);
+        if ((data.win || data.qualified) && round != DuelRound) return;
+
+        gameEndDt = Time.Now;
+        double duration = (gameEndDt - gameStartDt).TotalSeconds;
+        if (playerWin || playerWinByKo) Track("win_game", ("win_by_ko", playerWinByKo ? "Y" : "N"), ("game_duration", duration));
+        else Track("lose_game", ("round", $"{round}"), ("game_duration", duration));
+        StartRoutine(EndGame(data));
+    }
+
+    public void ExitGame() => NavigationManager.Instance?.ShowScreen(homeScreen);
+
+    public void PlayRace() => NavigationManager.Instance.ShowScreen(raceScreen);
+
+    public void ReplayWithGameModePopup()
+    {
+        if (HasAnyCredit) AppManager.ShowGameModePopup();
+        else NavigationManager.Instance.CreatePopup<MoreTokenPopupView>()!.Show();
+    }
+
+    public void ReplaySameMode()
+    {
+        if (!HasOwnCredit)
+        {
+            ReplayWithGameModePopup();
+            Log.Warning("StandardGameManager - ReplaySameMode() - Smart replay can't work with credit <= 0");
+            return;
+        }
+        BaseScreenView.CurrentScreenView?.ShowSceneTransition(() =>
+            NavigationManager.Instance.ShowScreen(GameScreenView.ScreenName, new Hashtable { [GameScreenView.ModeParameter] = currentGameMode }));
+    }
+
+    static string? DrawLoseQuote()
+    {
+        int count = 0;
+        while (LocalizationManager.Instance.HasLocalization(LoseQuoteStem + (count + 1))) count++;
+        return count == 0 ? null : (LoseQuoteStem + Rng.Range(1, count + 1)).Localize();
+    }
+
+    void Store(GameResult_SC data)
+    {
+        User.Profile.SetRating(data.rating);
+        if (data.rewards is { } rewards)
+        {
+            User.Credits.AddTokens(rewards.token);
+            User.Credits.AddMasters(rewards.master);
+            User.Credits.AddAllstars(rewards.allstar);
+            User.XpLevel.AddXP(rewards.xp);
+        }
+        if (data.stats is { } stats) User.Stats.SetData(stats);
+        AchievementManager.UpdateAchievements(data.achievements,
+            AchievementUnlockTrigger.EndQuestion | AchievementUnlockTrigger.EndRound | AchievementUnlockTrigger.EndGame);
+        if (round == DuelRound && data.missions is not null) User.Missions.SetData(data.missions);
+    }
+
+    IEnumerable<Wait> EndGame(GameResult_SC result)
+    {
+        yield return Wait.Seconds(isGameFinishedByKo ? PopupDelayAfterKo : PopupDelay);
+        gameOver = true;
+        bool replaysAtOnce = currentGameMode == GameModeName.Classic && HasOwnCredit
+            && GameModeManager.Instance.GameModeByName.ContainsKey(currentGameMode);
+        Action replay = replaysAtOnce ? ReplaySameMode : ReplayWithGameModePopup;
+        if (result.win) ShowVictory(result.rewards ?? default, replay);
+        else ShowDefeat(result.rewards ?? default, replay);
+    }
+
+    void ShowVictory(GameRewardsData rewards, Action replay)
+    {
+        var popup = CreateEndPopup("CongratsWin", "congrats.cta.replay", replay);
+        popup.Show(true, "game.popup.congrats.win.title".Localize(), "game.popup.congrats.win.description".Localize(),
+            rewards.xp, rewards.token, rewards.master, rewards.allstar, null);
+    }
+
+    void ShowDefeat(GameRewardsData rewards, Action replay)
+    {
+        bool canPlayAgain = HasOwnCredit || (currentGameMode != GameModeName.Classic && HasAnyCredit);
+        var popup = canPlayAgain
+            ? CreateEndPopup("CongratsLose", "congrats.cta.replay", replay)
+            : CreateEndPopup("CongratsLose", "congrats.cta.race", PlayRace);
+        string description = canPlayAgain ? $"game.lose.message.round{round}" : "congrats.game.description.noBuzzer";
+        popup.Show(false, "game.popup.congrats.lose.title".Localize(), description.Localize(),
+            rewards.xp, rewards.token, rewards.master, rewards.allstar, DrawLoseQuote());
+    }
+
+    CongratsPopupView CreateEndPopup(string name, string buttonKey, Action onButton)
+    {
+        var popup = (CongratsPopupView)NavigationManager.Instance.CreatePopup(name)!;
+        popup.SetButtonsTexts(buttonKey.Localize(), null);
+        popup.SetButtonsCallbacks(onButton, null, ExitGame);
+        popup.SetGameData(currentGameMode, gameId);
+        return popup;
+    }
+}

@@ -1,0 +1,4 @@
+namespace Tavrin.Platform;
+
+/// <summary>What carries a Socket.IO connection.</summary>
+public enum SocketTransport { Polling, WebSocket }

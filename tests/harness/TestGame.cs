@@ -18,6 +18,7 @@ sealed partial class TestGame
 
     public Phone Phone { get; }
     public TestNetwork Network { get; } = new();
+    public TestSockets Sockets { get; } = new();
     public ConcurrentQueue<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedInBrowser { get; } = [];
 
@@ -37,6 +38,7 @@ sealed partial class TestGame
         {
             game.CloseTourWindow();
             game.Network.Dispose();
+            game.Sockets.Cut();
             CultureInfo.CurrentCulture = culture;
         }
     }
@@ -51,6 +53,7 @@ sealed partial class TestGame
         for (int i = 0; i < frames; i++)
         {
             LetOtherThreadsFinish();
+            Sockets.Settle();
             Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));
             GameLoop.RunFrame();
             FailOnFaults();
@@ -103,6 +106,7 @@ sealed partial class TestGame
         {
             DataDirectory = Phone.DataDirectory,
             HttpHandler = Network,
+            CreateWebSocket = Sockets.Create,
             OpenBrowser = OpenedInBrowser.Add,
             BackendAddress = Phone.BackendAddress,
             Clock = Phone.Clock,

@@ -30,6 +30,7 @@ public sealed unsafe class WindowEvents(GameWindow window)
     static Key KeyOf(SDL_Scancode code) => code switch
     {
         SDL_SCANCODE_ESCAPE => Key.Escape,
+        SDL_SCANCODE_LSHIFT => Key.LeftShift,
         SDL_SCANCODE_RETURN or SDL_SCANCODE_KP_ENTER => Key.Enter,
         SDL_SCANCODE_SPACE => Key.Space,
         SDL_SCANCODE_TAB => Key.Tab,

@@ -4,5 +4,5 @@ namespace Tavrin.Engine;
 public enum Key
 {
     None, Escape, Enter, Space, Tab, Backspace, Delete, Home, End, Left, Right, Up, Down,
-    Digit1, Digit2, Digit3, Digit4, F8, F12,
+    Digit1, Digit2, Digit3, Digit4, F8, F12, LeftShift,
 }

@@ -10,7 +10,7 @@ public static partial class LogSecrets
 
     // A shorter value would blot out ordinary words and numbers.
     const int ShortestSecret = 8;
-    const string Fields = "authKey|token|pushToken|crc|deviceId";
+    const string Fields = "authKey|token|pushToken|crc|deviceId|ticket";
 
     static ImmutableHashSet<string> secrets = [];
 

@@ -26,7 +26,8 @@ public static class Time
     public static DateTime Now => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
     public static DateTime UtcNow => Clock.GetUtcNow().UtcDateTime;
 
-    internal static double RealElapsed => Clock.GetElapsedTime(startStamp).TotalSeconds;
+    /// <summary>Seconds of real time since the start.</summary>
+    public static double RealElapsed => Clock.GetElapsedTime(startStamp).TotalSeconds;
 
     internal static void Start(TimeProvider clock)
     {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using SocketIOClient.Transport;
 
 namespace Tavrin.Platform;
 
@@ -10,6 +11,9 @@ public sealed record HostOptions
 
     /// <summary>Carries every HTTP request. It follows no redirects by itself.</summary>
     public required HttpMessageHandler HttpHandler { get; init; }
+
+    /// <summary>Makes the WebSocket that carries one Socket.IO connection.</summary>
+    public Func<IClientWebSocket> CreateWebSocket { get; init; } = () => new SystemNetWebSocketsClientWebSocket(eio: 4);
 
     /// <summary>Shows an absolute http or https address in the system browser.</summary>
     public required Action<Uri> OpenBrowser { get; init; }

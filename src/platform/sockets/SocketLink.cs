@@ -21,7 +21,8 @@ sealed class SocketLink : IDisposable
             Transport = options.ConnectWith == SocketTransport.Polling ? TransportProtocol.Polling : TransportProtocol.WebSocket,
             Reconnection = false,
         });
-        if (Host.Options.CreateWebSocket is { } create) client.ClientWebSocketProvider = create;
+        var webSocket = options.ConnectWith == SocketTransport.WebSocket ? Host.Options.CreateWebSocket() : null;
+        client.ClientWebSocketProvider = () => webSocket;
         client.OnConnected += (_, _) => Report(() => Connected?.Invoke());
         client.OnDisconnected += (_, _) => Report(() => Dropped?.Invoke());
         client.OnError += (_, _) => Report(() => Failed?.Invoke(SocketError.Refused));

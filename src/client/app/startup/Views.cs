@@ -7,6 +7,10 @@ static class Views
 {
     static readonly ScreenData Home = new("Home", HomeScreenView.Template) { Recyclable = true };
 
+    // Not recyclable: a kept screen would remember that its game or race had started, and never start another.
+    static readonly ScreenData Game = new(GameScreenView.ScreenName, () => GameScreenView.Template(Home));
+    static readonly ScreenData RaceScreen = new("Race", RaceScreenView.Template);
+
     public static ScreenData Loading { get; } = new("Loading", () => LoadingScreenView.Template(nextScreen: Home));
 
     public static void RegisterScenes()
@@ -14,6 +18,8 @@ static class Views
         Scenes.Register(FirstScene.Name, FirstScene.Template);
         Scenes.Register(LoadingScreenView.SceneName, LoadingScreenView.Scene);
         Scenes.Register(HomeScreenView.SceneName, HomeScreenView.Scene);
+        Scenes.Register(GameScene.Name, () => GameScene.Template(Home, RaceScreen));
+        Scenes.Register(TestJingle3.SceneName, TestJingle3.Scene);
         Scenes.Register(Race.RaceScene.Name, Race.RaceScene.Template);
     }
 
@@ -24,8 +30,8 @@ static class Views
         [
             Loading,
             Home,
-            // Not recyclable: a kept screen would remember that its race had started, and never start another.
-            new ScreenData("Race", RaceScreenView.Template),
+            Game,
+            RaceScreen,
             new ScreenData("OfflineRace", RaceScreenView.OfflineTemplate),
         ],
         // The common popups are not recyclable: a kept one, created again by its own close listener, would lose its new listeners.

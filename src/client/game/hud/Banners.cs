@@ -50,9 +50,7 @@ static class Banners
     public static SceneObject Slamming(SceneObject banner, float delay = 0) =>
         banner.With(new Transition(new Appearance(Alpha: 0, Scale: 2.4f)) { PlaysOnEnable = true, In = { Delay = delay, Duration = 0.3f } });
 
-    public static SceneObject Sunrays(Color color) => Turning(Image(Rays).Size(1500).Tinted(color), 14);
-
-    static SceneObject Turning(SceneObject image, float degreesPerSecond) => image.With(new Rotation { speed = new Vector3(0, 0, degreesPerSecond) });
+    static SceneObject Turning(SceneObject image, float degreesPerSecond) => image.With(new Rotation { values = new Vector3(0, 0, degreesPerSecond) });
 
     static SceneObject Stretched(this SceneObject burst)
     {

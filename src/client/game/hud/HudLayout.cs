@@ -1,3 +1,5 @@
+using Tavrin.VKeyboard;
+
 namespace Pelko;
 
 /// <summary>Moves the question and its companions out of the way: above the desks, below the ring, and clear of the keyboard.</summary>
@@ -14,7 +16,7 @@ public sealed class HudLayout(SceneObject panel, SceneObject header, SceneObject
 
     protected override void OnLateFrame()
     {
-        typing = Maths.MoveTowards(typing, KeyboardDolly.IsKeyboardUp ? 1 : 0, Time.Delta / MoveTime);
+        typing = Maths.MoveTowards(typing, VKeyboard.IsOpen ? 1 : 0, Time.Delta / MoveTime);
         var (from, to) = IsDuel ? (Duel, DuelTyping) : (Quiz, QuizTyping);
         float share = Ease.InOutSine.At(typing), panelY = float.Lerp(from.Panel, to.Panel, share);
         Place(panel, 0, panelY);

@@ -1,3 +1,4 @@
+using Tavrin.Ads;
 using Tavrin.Navigation;
 using Tavrin.SocketIO;
 
@@ -20,6 +21,7 @@ static class GameScene
             new SceneObject("Players")
                 .With(out manager.Players, new StandardGamePlayers { studio = manager.studio, avatarTemplate = ContestantTemplate.AtDesk }),
             new SceneObject("Manager").With(manager),
-            new SceneObject("Connection").With(socket).With(connector));
+            new SceneObject("Connection").With(socket).With(connector),
+            new SceneObject("RewardedAd").With(new AdFetcher { PlacementName = MultiplyXpButtonsHandler.GamePlacement, FetchOn = FetchActivation.WhenStarted }));
     }
 }

@@ -1,3 +1,4 @@
+using Tavrin.Ads;
 using Tavrin.Navigation;
 
 namespace Pelko;
@@ -7,6 +8,10 @@ public sealed class GameScreenView : BaseScreenView
 {
     public const string ScreenName = "Game", ModeParameter = "mode", RejoinParameter = "rejoin";
 
+    const string StartPlacement = "start_game";
+
+    readonly AdFetcher startGameAdFetcher = new() { PlacementName = StartPlacement };
+    readonly AdDisplayer startGameAdDisplayer = new() { PlacementName = StartPlacement };
     ScreenData homeScreen = null!;
     StandardGameConnector? connector;
     bool isPlaying;
@@ -16,7 +21,13 @@ public sealed class GameScreenView : BaseScreenView
     /// <summary>How the ad before the game went, as one of the letters Y, U, O, H and B.</summary>
     public string adStatus { get; private set; } = "";
 
-    public static SceneObject Template(ScreenData homeScreen) => ScreenFrame.Create(new GameScreenView { homeScreen = homeScreen }, GameScene.Name);
+    public static SceneObject Template(ScreenData homeScreen)
+    {
+        var view = new GameScreenView { homeScreen = homeScreen };
+        view.startGameAdFetcher.OnFailedToFetch += view.OnStartGameAdFailedToFetch;
+        view.startGameAdDisplayer.OnClosed += view.OnStartGameAdClosed;
+        return ScreenFrame.Create(view, GameScene.Name).With(view.startGameAdFetcher).With(view.startGameAdDisplayer);
+    }
 
     public override void GoBack()
     {
@@ -46,9 +57,24 @@ public sealed class GameScreenView : BaseScreenView
         Play();
     }
 
+    void OnStartGameAdFailedToFetch(IAdPlacement placement, FailReason reason)
+    {
+        adStatus = reason switch { FailReason.NoFill => "U", FailReason.Timeout => "O", FailReason.PresumeFraud => "H", _ => "B" };
+        Log.Info($"GameScreenView - OnStartGameAdFailedToFetch() {placement} reason={reason}");
+        Play();
+    }
+
+    void OnStartGameAdClosed(IAdUnit unit)
+    {
+        adStatus = unit.FailReason == FailReason.None ? "Y" : "B";
+        Log.Info($"GameScreenView - OnStartGameAdClosed() {unit}");
+        Play();
+    }
+
     void Play()
     {
         if (isPlaying) return;
+        startGameAdDisplayer.Cancel();
         HideSceneTransition();
         connector = Scenes.Find<StandardGameConnector>()!;
         connector.Initialize();

@@ -70,7 +70,7 @@ public sealed partial class StandardGameManager
             User.XpLevel.AddXP(rewards.xp);
         }
         if (data.stats is { } stats) User.Stats.SetData(stats);
-        AchievementManager.UpdateAchievements(data.achievements,
+        AchievementManager.Instance.UpdateAchievements(data.achievements,
             AchievementUnlockTrigger.EndQuestion | AchievementUnlockTrigger.EndRound | AchievementUnlockTrigger.EndGame);
         if (round == DuelRound && data.missions is not null) User.Missions.SetData(data.missions);
     }
@@ -88,25 +88,25 @@ public sealed partial class StandardGameManager
 
     void ShowVictory(GameRewardsData rewards, Action replay)
     {
-        var popup = CreateEndPopup("CongratsWin", "congrats.cta.replay", replay);
+        var popup = CreateEndPopup(isVictory: true, "congrats.cta.replay", replay);
         popup.Show(true, "game.popup.congrats.win.title".Localize(), "game.popup.congrats.win.description".Localize(),
-            rewards.xp, rewards.token, rewards.master, rewards.allstar, null);
+            rewards.xp, rewards.token, rewards.master, rewards.allstar);
     }
 
     void ShowDefeat(GameRewardsData rewards, Action replay)
     {
         bool canPlayAgain = HasOwnCredit || (currentGameMode != GameModeName.Classic && HasAnyCredit);
         var popup = canPlayAgain
-            ? CreateEndPopup("CongratsLose", "congrats.cta.replay", replay)
-            : CreateEndPopup("CongratsLose", "congrats.cta.race", PlayRace);
+            ? CreateEndPopup(isVictory: false, "congrats.cta.replay", replay)
+            : CreateEndPopup(isVictory: false, "congrats.cta.race", PlayRace);
         string description = canPlayAgain ? $"game.lose.message.round{round}" : "congrats.game.description.noBuzzer";
         popup.Show(false, "game.popup.congrats.lose.title".Localize(), description.Localize(),
             rewards.xp, rewards.token, rewards.master, rewards.allstar, DrawLoseQuote());
     }
 
-    CongratsPopupView CreateEndPopup(string name, string buttonKey, Action onButton)
+    CongratsPopupView CreateEndPopup(bool isVictory, string buttonKey, Action onButton)
     {
-        var popup = (CongratsPopupView)NavigationManager.Instance.CreatePopup(name)!;
+        var popup = CongratsPopupView.Create(isVictory);
         popup.SetButtonsTexts(buttonKey.Localize(), null);
         popup.SetButtonsCallbacks(onButton, null, ExitGame);
         popup.SetGameData(currentGameMode, gameId);

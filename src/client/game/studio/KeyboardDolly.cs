@@ -9,11 +9,9 @@ public sealed class KeyboardDolly(Vector3 pulledBack) : Component
 
     float progress;
 
-    public static bool IsKeyboardUp => VKeyboard.State is VKeyboardState.Opening or VKeyboardState.Opened;
-
     protected override void OnFrame()
     {
-        progress = Maths.MoveTowards(progress, IsKeyboardUp ? 1 : 0, Time.Delta / MoveTime);
+        progress = Maths.MoveTowards(progress, VKeyboard.IsOpen ? 1 : 0, Time.Delta / MoveTime);
         Node.LocalPosition = pulledBack * Ease.InOutSine.At(progress);
     }
 }

@@ -9,6 +9,9 @@ public sealed class TextReveal(Label label) : Component
 
     public void Play() => Show(0);
 
+    /// <summary>Uncovers the whole text at once.</summary>
+    public void Finish() => Show(float.PositiveInfinity);
+
     protected override void OnFrame()
     {
         if (time < Duration) Show(time + Time.Delta);

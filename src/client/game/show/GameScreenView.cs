@@ -8,10 +8,8 @@ public sealed class GameScreenView : BaseScreenView
 {
     public const string ScreenName = "Game", ModeParameter = "mode", RejoinParameter = "rejoin";
 
-    const string StartPlacement = "start_game";
-
-    readonly AdFetcher startGameAdFetcher = new() { PlacementName = StartPlacement };
-    readonly AdDisplayer startGameAdDisplayer = new() { PlacementName = StartPlacement };
+    readonly AdFetcher startGameAdFetcher = new() { PlacementName = AdPlacements.StartGame };
+    readonly AdDisplayer startGameAdDisplayer = new() { PlacementName = AdPlacements.StartGame };
     ScreenData homeScreen = null!;
     StandardGameConnector? connector;
     bool isPlaying;

@@ -7,7 +7,7 @@ namespace Pelko.Tests;
 /// <summary>The game's Socket.IO connections, on real loopback sockets. The stepped clock waits for their packets in flight.</summary>
 sealed class TestSockets
 {
-    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     readonly List<Line> lines = [];
 
@@ -77,9 +77,13 @@ sealed class TestSockets
             }
         }
 
-        public Task DisconnectAsync(CancellationToken cancellation) => wire.DisconnectAsync(cancellation);
+        public Task DisconnectAsync(CancellationToken cancellation)
+        {
+            ended.TrySetResult();
+            return wire.DisconnectAsync(cancellation);
+        }
 
-        public void SetRequestHeader(string key, string value) => wire.SetRequestHeader(key, value);
+        public void AddHeader(string key, string value) => wire.AddHeader(key, value);
 
         public void Dispose()
         {

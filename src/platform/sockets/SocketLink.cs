@@ -8,6 +8,7 @@ namespace Tavrin.Platform;
 sealed class SocketLink : IDisposable
 {
     readonly SocketIO client;
+    readonly IClientWebSocket? webSocket;
     Task sending = Task.CompletedTask;
     bool isDisposed;
 
@@ -21,7 +22,7 @@ sealed class SocketLink : IDisposable
             Transport = options.ConnectWith == SocketTransport.Polling ? TransportProtocol.Polling : TransportProtocol.WebSocket,
             Reconnection = false,
         });
-        var webSocket = options.ConnectWith == SocketTransport.WebSocket ? Host.Options.CreateWebSocket() : null;
+        webSocket = options.ConnectWith == SocketTransport.WebSocket ? Host.Options.CreateWebSocket() : null;
         client.ClientWebSocketProvider = () => webSocket;
         client.OnConnected += (_, _) => Report(() => Connected?.Invoke());
         client.OnDisconnected += (_, _) => Report(() => Dropped?.Invoke());
@@ -57,6 +58,8 @@ sealed class SocketLink : IDisposable
 
     async Task Close()
     {
+        // The library leaves its WebSocket open.
+        using (webSocket)
         using (client)
             if (client.Connected) await client.DisconnectAsync().ConfigureAwait(false);
     }

@@ -38,7 +38,7 @@ sealed partial class TestGame
         {
             game.CloseTourWindow();
             game.Network.Dispose();
-            game.Sockets.Cut();
+            game.Sockets.Dispose();
             CultureInfo.CurrentCulture = culture;
         }
     }

@@ -5,7 +5,7 @@ using SocketIOClient.Transport;
 namespace Pelko.Tests;
 
 /// <summary>The game's Socket.IO connections, on real loopback sockets. The stepped clock waits for their packets in flight.</summary>
-sealed class TestSockets
+sealed class TestSockets : IDisposable
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
@@ -32,6 +32,8 @@ sealed class TestSockets
         lines.RemoveAll(line => line.Ended.IsCompleted);
         foreach (var line in lines) line.Settle();
     }
+
+    public void Dispose() => lines.ForEach(line => line.Dispose());
 
     sealed class Line : IClientWebSocket
     {
@@ -121,7 +123,7 @@ sealed class TestSockets
 
         void End(Exception reason)
         {
-            packets.OnError(reason);
+            if (!Ended.IsCompleted) packets.OnError(reason);
             ended.TrySetResult();
         }
     }

@@ -13,6 +13,8 @@ public class LiveShowTests
         game.ReachHome();
         var tracker = RecordingTracker.Register();
         game.Press(Key.Enter);
+        game.AwaitPopup<InputPopupView>();
+        game.Submit("Mika");
         game.AwaitSeat();
         game.Wait(2.5f);
         game.Click("heart");
@@ -154,6 +156,7 @@ public class LiveShowTests
         game.Wait(0.5f);
         game.Picture("live-duel-ko");
         Assert.True(game.Shows("K.O."));
+        game.Strip("live-duel-fall", interval: 0.15f);
         Assert.False(AudioController.IsPlaying(SoundIds.FinishHimLoop));
     }
 }

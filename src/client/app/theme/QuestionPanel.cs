@@ -23,13 +23,13 @@ public sealed class QuestionPanel : Component
     {
         var made = panel = new QuestionPanel();
         var heading = Box("Heading",
-            Image(Surfaces.Tag(Tone.Aqua)).Size(262, 56).At(Anchor.TopLeft, 84, 18).As(out made.captionTag)
+            Image(Surfaces.Tag(Tone.Aqua)).Size(272, 56).At(Anchor.TopLeft, 60, 18).As(out made.captionTag)
                 .Holding(Label(TextStyles.Title(28)).Inset(54, 0, 16, 4).As(out made.caption)),
-            Panels.Tab(Label(TextStyles.Title(38)).As(out Label tabText)).Named("Tab").Size(330, 82).At(Anchor.Top, 28, 30),
-            Image(Surfaces.Medallion(Tone.Aqua)).At(Anchor.TopLeft, -4, 48).As(out made.medallion)
-                .Holding(Image(Icons.Info).Size(88).CentredOn(Anchor.Centre, 0, 5).As(out Image icon)));
+            Panels.Tab(Label(TextStyles.Title(38)).As(out Label tabText)).Named("Tab").Size(330, 82).At(Anchor.Top, 10, 30),
+            Image(Surfaces.Medallion(Tone.Aqua)).Size(116, 123).At(Anchor.TopLeft, -12, 52).As(out made.medallion)
+                .Holding(Image(Icons.Info).Size(80).CentredOn(Anchor.Centre, 0, 4).As(out Image icon)));
         var root = Panels.Marquee().Named("QuestionPanel").Size(Width, Height)
-            .Holding(Label(TextStyles.Question).Inset(70, 66, 70, 42).As(out Label text), heading);
+            .Holding(Label(TextStyles.Question).Inset(76, 68, 76, 42).As(out Label text), heading);
         (made.Text, made.Heading, made.TabText, made.Icon) = (text, heading, tabText, icon);
         return root.With(made);
     }

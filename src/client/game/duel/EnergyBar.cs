@@ -19,11 +19,11 @@ public sealed class EnergyBar : Component
     public static SceneObject Template(out EnergyBar energy, int side, Tone corner)
     {
         energy = new EnergyBar();
-        var gauge = Panels.Gauge(Tone.Lime, out energy.bar, out energy.ghost, rimmed: true).Size(296, 52).Holding(
-            AvatarPortrait.Create(out var portrait, 176, corner, yaw: -side * 14).CentredOn(Anchor.Centre, side * 202, 28));
+        var gauge = Panels.Gauge(Tone.Lime, out energy.bar, out energy.ghost, rimmed: true).Size(280, 52).Holding(
+            AvatarPortrait.Create(out var portrait, 176, corner, yaw: -side * 14).CentredOn(Anchor.Centre, side * 222, 28));
         energy.bar.FillMethod = energy.ghost.FillMethod = side < 0 ? FillMethod.PillLeft : FillMethod.PillRight;
         (energy.Portrait, energy.ghost.Color) = (portrait, Tone.Cherry.Base);
-        return Box("EnergyBar", gauge).Size(296, 52).With(energy);
+        return Box("EnergyBar", gauge).Size(280, 52).With(energy);
     }
 
     public void SetValue(float value)

@@ -31,7 +31,7 @@ static class Banners
     public static SceneObject KnockOut() => Timed("KnockOut", stay: 2.2f,
         Slamming(Box("Burst",
             Image(CherryBurst).Size(400).Stretched(),
-            Texts.Localized(KnockOutTitle, "game.duel.ko").Size(560, 250)).Size(600, 400).CentredOn(Anchor.Top, 0, -430)));
+            Texts.Localized(KnockOutTitle, "game.duel.ko").Size(560, 250)).Size(600, 400).Scaled(0.82f).CentredOn(Anchor.Top, 0, -390)));
 
     public static SceneObject Versus() => Image(PinkBurst).Holding(Texts.Localized(VersusTitle, "game.duel.versus").Inset(20, 40, 20, 60));
 

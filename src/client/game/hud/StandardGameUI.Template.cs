@@ -48,7 +48,7 @@ public sealed partial class StandardGameUI
     {
         var edge = side < 0 ? Anchor.TopLeft : Anchor.TopRight;
         return Box("Finalist",
-            EnergyBar.Template(out bar, side, tone).CentredOn(edge, -side * 308, -178),
+            EnergyBar.Template(out bar, side, tone).CentredOn(edge, -side * 328, -178),
             Label(TextStyles.Title(50)).Size(236, 66).At(edge, -side * 198, -70).Aligned(side < 0 ? Anchor.Left : Anchor.Right).As(out pseudo),
             Image(RankBadges.All[0]).Size(132, 104).CentredOn(edge, -side * 106, -262).As(out badge));
     }

@@ -36,7 +36,7 @@ public sealed partial class StandardGameManager
 
     public void ReplayWithGameModePopup()
     {
-        if (HasAnyCredit) AppManager.ShowGameModePopup();
+        if (HasAnyCredit) ExitGame();
         else NavigationManager.Instance.CreatePopup<MoreTokenPopupView>()!.Show();
     }
 

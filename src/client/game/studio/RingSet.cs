@@ -54,7 +54,7 @@ static class RingSet
         {
             Size = new Vector2(0.8f, 1.9f),
             Pivot = new Vector2(0.5f, 0),
-            Order = SpriteOrder.Effects,
+            Order = SpriteOrder.Lights,
         }),
         Lights.Glow(1.2f, ((Color)0xFF5A14).WithAlpha(0.6f), 1.4f).Placed(0, 0.9f, -0.6f));
 }

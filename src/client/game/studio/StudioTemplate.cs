@@ -14,12 +14,12 @@ static class StudioTemplate
         studio.MainCam = new Camera { FieldOfView = 33, Vignette = 0.5f, InkWidth = 0.02f };
         studio.SlotsRound1 = [FloorSeat(0), FloorSeat(-2.02f), FloorSeat(2.02f), TierSeat(0), TierSeat(-2.2f), TierSeat(2.2f)];
         studio.SlotsRound2 = [FloorSeat(-1.35f), FloorSeat(1.35f), TierSeat(-1.3f), TierSeat(1.3f)];
-        studio.SlotsRound3 = [Corner(V(-1.08f, 0, 0.6f), 78), Corner(V(1.08f, 0, 0.4f), -74)];
+        studio.SlotsRound3 = [Corner(V(-1.18f, 0, 0.6f), 78), Corner(V(1.18f, 0, 0.4f), -74)];
         studio.RoundCamTransforms =
         [
             Pose(V(0, 7.2f, 21.6f), V(0, 3.3f, 0)),
             Pose(V(0, 6.6f, 20.3f), V(0, 3.32f, 0)),
-            Pose(V(0, 5.9f, 20), V(0, 3.36f, 0)),
+            Pose(V(0, 5.8f, 20.4f), V(0, 3.26f, 0)),
             Pose(V(0, 4.5f, 16.3f), V(0, 0.38f, 0)),
         ];
         studio.EndGameCamTransform = Pose(V(0, 3, 15.2f), V(0, 0.5f, 0));
@@ -33,7 +33,7 @@ static class StudioTemplate
 
         SceneNode[] places = [.. studio.SlotsRound1, .. studio.SlotsRound2, .. studio.SlotsRound3, .. studio.RoundCamTransforms!, studio.EndGameCamTransform];
         return new SceneObject("Studio").With(studio).Holding([
-            new SceneObject("Dolly").With(new KeyboardDolly(V(0, -0.55f, 3.3f))).Holding(studio.MainCam.Looking(V(0, 10, 25), V(0, 3.6f, 0))),
+            new SceneObject("Dolly").With(new KeyboardDolly(V(0, -0.74f, 3.4f))).Holding(studio.MainCam.Looking(V(0, 10, 25), V(0, 3.6f, 0))),
             .. studio.QuizScenery,
             .. studio.RingScenery,
             Background(studio, StudioLook.Classic).As(out studio.ClassicBackground),

@@ -11,11 +11,13 @@ sealed partial class TestGame
         && home.Get<LoadingQueue>() is null && PopupView.AllPopups.Count == 0 && FindButton("Settings") is not null;
 
     /// <summary>Goes through the boot to the home screen, as a new player accepting the terms, the language and the welcome.</summary>
-    public void ReachHome()
+    /// <param name="withTutorials">Otherwise the player has seen them all.</param>
+    public void ReachHome(bool withTutorials = false)
     {
-        while (!IsHome)
+        if (!withTutorials) SkipTutorials();
+        while (!IsHome && !TutorialTrigger.HasAnyTutorialStarted())
         {
-            Until(() => IsHome || FirstRunButton() is not null, what: "the home screen");
+            Until(() => IsHome || TutorialTrigger.HasAnyTutorialStarted() || FirstRunButton() is not null, what: "the home screen");
             if (FirstRunButton() is { } button) Click(button.SceneObject);
         }
         Wait(0.6f);
@@ -28,6 +30,16 @@ sealed partial class TestGame
         var popup = NavigationManager.Instance.FindPopup<T>()!;
         Wait(0.5f);
         return popup;
+    }
+
+    public void SkipTutorials()
+    {
+        string[] keys =
+        [
+            TutorialKeys.RaceHome, TutorialKeys.ShowHome, TutorialKeys.RaceGameMode,
+            TutorialKeys.RaceWon, TutorialKeys.FirstRaceLost, TutorialKeys.Portal,
+        ];
+        foreach (string key in keys) TutorialTrigger.SetDone(key);
     }
 
     Button? FirstRunButton() => PopupView.AllPopups.LastOrDefault() switch

@@ -1,5 +1,6 @@
 using Tavrin.Localization;
 using Tavrin.Navigation;
+using Tavrin.RemoteConfig;
 using Tavrin.Tracker;
 
 namespace Pelko;
@@ -32,6 +33,14 @@ public static partial class AppManager
         popup.OnClosed += onClosed;
         popup.Show();
         return popup;
+    }
+
+    public static void ShowGameModePopup()
+    {
+        PopupView? popup = RemoteConfigManager.Instance.GetValue("GAME_MODE_POPUP", "A") == "A"
+            ? NavigationManager.Instance.CreatePopup<GameModePopupView>("game_mode")
+            : NavigationManager.Instance.CreatePopup<GameModeV2PopupView>("game_mode_v2");
+        popup?.Show();
     }
 
     public static void HandleOudatedVersion(bool blockUser, Action? callback)

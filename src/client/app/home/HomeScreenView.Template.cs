@@ -19,24 +19,28 @@ public sealed partial class HomeScreenView
         var view = new HomeScreenView();
         var widgets = Box("Widgets",
             Logo.Create().SpringingIn(0.1f),
-            TopBar().SlidingIn(0, 120),
+            TopBar(out var credits).SlidingIn(0, 120),
             Buttons.Icon("Settings", Tone.Grape, Icons.Gear, null).At(Anchor.TopRight, -40, -196).SlidingIn(120, 0),
             SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", () => view.avatarEditor.Show())
                 .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
             SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", view.ShowAchievements)
                 .At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
+            SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850).SlidingIn(120, 0),
             Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1248).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
-            PlayButtons(view));
+            PlayButtons(view, out var play, out var race));
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
         Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];
-        return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving));
+        return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving),
+            Tutorials.FirstRace(race, () => view.IsSettled),
+            Tutorials.FirstShow(play, credits, () => view.IsSettled),
+            Tutorials.RaceOfCarousel().As(out view.RaceGameModeTutorialTrigger));
     }
 
-    static SceneObject TopBar() => Box("TopBar",
+    static SceneObject TopBar(out SceneObject credits) => Box("TopBar",
         ProfilePlate().Size(500, 128).At(Anchor.Left, 110),
         XpGauge().Size(450, 128).At(Anchor.Left, 206),
         ProfilePortrait.Create(168).CentredOn(Anchor.Left, 106),
-        CreditCounter().Size(290, 84).At(Anchor.Right, -42)).Height(216).At(Anchor.Top);
+        CreditCounter().Size(290, 84).At(Anchor.Right, -42).As(out credits)).Height(216).At(Anchor.Top);
 
     static SceneObject XpGauge()
     {
@@ -61,10 +65,10 @@ public sealed partial class HomeScreenView
         Buttons.Icon(name, tone, icon, onClick, side: 136).Holding(
             Texts.Localized(TextStyles.Title(34), captionKey).Size(190, 48).CentredOn(Anchor.Bottom, 0, 2));
 
-    static SceneObject PlayButtons(HomeScreenView view) => Box("PlayButtons",
-        Box("PlayBuzzer", BuzzerButtonAnimations.AddTo(PlayBuzzer(view)).Scaled(1.14f))
+    static SceneObject PlayButtons(HomeScreenView view, out Button play, out Button race) => Box("PlayButtons",
+        Box("PlayBuzzer", BuzzerButtonAnimations.AddTo(PlayBuzzer(view).As(out play)).Scaled(1.14f))
             .Size(640, 456).CentredOn(Anchor.BottomLeft, 400, 246).SpringingIn(0.16f),
-        RaceButton(view).Size(262, 290).At(Anchor.BottomRight, -46, 70).SpringingIn(0.16f + Entrances.Stagger));
+        RaceButton(view).As(out race).Size(262, 290).At(Anchor.BottomRight, -46, 70).SpringingIn(0.16f + Entrances.Stagger));
 
     static SceneObject PlayBuzzer(HomeScreenView view) =>
         Buttons.Buzzer("Play", view.PlayStandard, Texts.Localized(TextStyles.Title(102, ink: 0x7A0830), "home.play")).Shortcut(Key.Enter);

@@ -9,6 +9,8 @@ public sealed partial class HomeScreenView : BaseScreenView
 {
     static bool first_home_event_tracked;
 
+    public TutorialTrigger RaceGameModeTutorialTrigger = null!;
+
     LoadingQueue loadingQueue = null!;
     AvatarEditor avatarEditor = null!;
     SceneObject missionSlot = null!;
@@ -18,11 +20,17 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     static UserManager User => UserManager.Instance;
 
+    /// <summary>Whether this visit has shown everything that was pending.</summary>
+    bool IsSettled => loadingQueue is { IsDestroyed: true };
+
     public void PlayStandard()
     {
         if (User.Credits is { NbTokens: 0, NbMasters: 0, NbAllstars: 0 }) ShowPopup<MoreTokenPopupView>();
+        else if (User.Stats.GetNbGames(GameModeName.Classic) > 0) Play();
         else LeaveFor("Game");
     }
+
+    public void Play() => AppManager.ShowGameModePopup();
 
     public void PlayeRace() => LeaveFor("Race");
 
@@ -80,7 +88,7 @@ public sealed partial class HomeScreenView : BaseScreenView
         Awaited("CheckRankUp", CheckRankUp);
         Awaited("CheckUserMessages", CheckUserMessages);
         Awaited("DisplayAppRatePopup", () => AppRatePopupHandler.DisplayAppRatePopup(CompleteStep));
-        AtOnce("ShowQLVTutorials", null);
+        AtOnce("ShowQLVTutorials", ShowQLVTutorials);
         queue.StartLoading();
     }
 
@@ -112,6 +120,15 @@ public sealed partial class HomeScreenView : BaseScreenView
         {
             panel.OnProgressDone -= HandleProgressDone;
             CompleteStep();
+        }
+    }
+
+    void ShowQLVTutorials()
+    {
+        if (User.Stats.GetNbGames() > 0 && !TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceGameMode))
+        {
+            TutorialTrigger.ValidateInCache(TutorialKeys.OldWelcome);
+            TutorialTrigger.ValidateInCache(TutorialKeys.RaceGameMode);
         }
     }
 

@@ -48,6 +48,8 @@ static class Views
             new PopupData<LevelUpPopupView>("level_up", LevelUpPopupView.Template),
             new PopupData<RankUpPopupView>("rank_up", RankUpPopupView.Template),
             new PopupData<RaceWinReplayPopupView>("race_win_replay", RaceWinReplayPopupView.Template),
+            new PopupData<GameModePopupView>("game_mode", GameModePopupView.Template),
+            new PopupData<GameModeV2PopupView>("game_mode_v2", GameModeV2PopupView.Template),
             new PopupData<CguPopupView>("cgu", CguPopupView.Template),
             new PopupData<LanguageCountryPopupView>("language_country", LanguageCountryPopupView.Template),
         ],

@@ -18,6 +18,7 @@ public sealed partial class CongratsPopupView
     Transition mainBannerTransition = null!, xpBarTransition = null!, missionTransition = null!;
     Transition firstButtonTransition = null!, secondButtonTransition = null!, homeButtonTransition = null!;
     Image buzzerCounterIcon = null!;
+    TutorialTrigger? tutorialTrigger_showCongrats, tutorialTrigger_firstDefeatRace;
     XpBar xpBar = null!;
     MissionComponent mission = null!;
     MultiplyXpButtonsHandler multiplyXpButtonsHandler = null!;
@@ -30,14 +31,19 @@ public sealed partial class CongratsPopupView
     {
         var view = new CongratsPopupView { delayAnimReward = 0.9f, levelUpEventDelay = 0.25f };
         var counter = Counter(view);
-        return Canvas(nameof(CongratsPopupView)).With(new BackButtonHandler()).With(view).Holding(
+        return Canvas(nameof(CongratsPopupView)).With(new BackButtonHandler()).With(view).With(Tutorials.GameFinishedEvent()).Holding(
             ResultStage.Create(isVictory),
             counter.At(Anchor.TopRight, -30, -36),
             Card(view).Size(CardWidth, CardHeight).At(Anchor.Bottom, 0, 250).SlidingIn(0, -240),
             Banner(view, isVictory).CentredOn(Anchor.Bottom, 0, 1060),
             BottomRow(ButtonRow(view)),
-            BottomRow(MultiplyXpButtonsHandler.Template(out view.multiplyXpButtonsHandler)));
+            BottomRow(MultiplyXpButtonsHandler.Template(out view.multiplyXpButtonsHandler)),
+            Tutorial(view, isVictory, view.firstButtonTransition.Get<Button>()!));
     }
+
+    static SceneObject Tutorial(CongratsPopupView view, bool isVictory, Button firstButton) => isVictory
+        ? Tutorials.RaceWon(firstButton).As<TutorialTrigger>(out view.tutorialTrigger_showCongrats)
+        : Tutorials.FirstRaceLost(firstButton).As<TutorialTrigger>(out view.tutorialTrigger_firstDefeatRace);
 
     // The banner lands a little too large, and steps back when the XP takes over.
     static SceneObject Banner(CongratsPopupView view, bool isVictory) => Celebration

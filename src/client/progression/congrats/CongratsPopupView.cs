@@ -216,6 +216,13 @@ public sealed partial class CongratsPopupView : BasePopupView
     {
         xpBarTransition.PlayOut();
         mission.AnimationDelay = missionTransition.In.Duration + MissionPause;
+        mission.OnProgressDone += ShowTutorials;
         BringIn(missionTransition);
+    }
+
+    void ShowTutorials()
+    {
+        if (gameModeName == GameModeName.BuzzersRace) (isVictory ? tutorialTrigger_showCongrats : tutorialTrigger_firstDefeatRace)?.Trigger();
+        mission.OnProgressDone -= ShowTutorials;
     }
 }

@@ -19,7 +19,8 @@ public sealed class TutorialGuard(TutorialTrigger trigger) : Component
     protected override void OnLateFrame()
     {
         var target = trigger.TutorialView!.targetButton;
-        bool canBePressed = target is { IsInteractable: true } && (PopupView.AllPopups is not [.., var front] || target.Node.IsChildOf(front.Node));
+        bool canBePressed = target is { IsInteractable: true } && CanvasGroup.AlphaOf(target.Node) > 0
+            && (PopupView.AllPopups is not [.., var front] || target.Node.IsChildOf(front.Node));
         if (trigger.IsStarted && !canBePressed) trigger.Postpone();
         if (Cue is null) return;
         if (trigger.IsStarted || !canBePressed || !target!.IsReachable)

@@ -27,8 +27,7 @@ public static class Tutorials
     public static SceneObject RaceWon(Button playShow) =>
         Create(TutorialKeys.RaceWon, Icons.Token, Tone.Pink, playShow, cue: null, new(CanPlayInNormalGame), new(NbClassicGamesSmallerThan, "1"));
 
-    public static SceneObject FirstRaceLost(Button retry) =>
-        Create(TutorialKeys.FirstRaceLost, Icons.Replay, Tone.Aqua, retry, cue: null, new TutorialCondition(NbRacesSmallerThan, "2"));
+    public static SceneObject FirstRaceLost(Button retry) => Create(TutorialKeys.FirstRaceLost, Icons.Replay, Tone.Aqua, retry, cue: null);
 
     /// <summary>It waits for a first finished game, so that a new player meets the game before the portal.</summary>
     public static SceneObject Portal(Button portal) =>

@@ -1,0 +1,91 @@
+using Tavrin.Navigation;
+
+namespace Pelko.Tests;
+
+/// <summary>The clock starts on the hour: Masters is open for twenty minutes, then AllStars for ten.</summary>
+public sealed class GameModeJourneys
+{
+    [Theory]
+    [InlineData("A")]
+    [InlineData("B")]
+    public void ABeginnerFindsTheHigherModesLockedAndIsSentToTheRaceWithoutTokens(string variant) => Journey.Run(game =>
+    {
+        OpenModes(game, variant, "Tokens = 0");
+        game.Picture($"modes-{variant}-beginner");
+        Assert.True(game.Shows("Elite"));
+        game.Press(Key.Enter);
+        game.AwaitPopup<MoreTokenPopupView>();
+        game.Press(Key.Escape);
+        game.Press(Key.Right);
+        game.Wait(0.5f);
+        game.Picture($"modes-{variant}-locked");
+        Assert.Null(game.FindButton(variant == "A" ? "PlayMasters" : "PlayMode"));
+        game.Press(Key.Escape);
+        game.Until(() => game.IsHome);
+    });
+
+    [Fact]
+    public void TheCardsCountDownAndSwapWhenAWindowEnds() => Journey.Run(game =>
+    {
+        var tracker = RecordingTracker.Register();
+        OpenModes(game, "A", "Rank = 5, Masters = 2");
+        game.Picture("modes-A-champion");
+        Assert.True(game.Shows("Closes in 19m") && game.Shows("Opens in 19m"));
+        Assert.Null(game.FindButton("PlayAllStars"));
+
+        game.Phone.Clock.Advance(TimeSpan.FromMinutes(20));
+        game.Until(() => game.Shows("Closes in 9m") && game.FindButton("PlayMasters") is null);
+        game.Click("PlayAllStars");
+        game.AwaitPopup<ConfirmPopupView>();
+        game.Picture("modes-no-credit");
+        Assert.True(game.Shows("Win a Masters show"));
+        Assert.Contains(tracker.Lines, line => line.Contains("game_mode_click_cta") && line.Contains("AllStars"));
+    });
+
+    [Fact]
+    public void TheCarouselFollowsDragsClicksAndArrowsAndStopsAtItsEnds() => Journey.Run(game =>
+    {
+        OpenModes(game, "B", "Rank = 5, Masters = 2");
+        var carousel = Scenes.Find<GameModeScrollView>()!;
+        game.Drag(new Vector2(700, 1000), new Vector2(500, 1000));
+        game.Wait(0.5f);
+        game.Picture("modes-B-open");
+        Assert.Equal(GameModeName.Masters, Centred());
+
+        game.ClickAt(new Vector2(1040, 1250));
+        game.Strip("modes-B-motion", frames: 6, interval: 0.06f);
+        game.Drag(new Vector2(900, 1000), new Vector2(100, 1000));
+        game.Wait(0.5f);
+        game.Picture("modes-B-closed");
+        Assert.Equal((2, GameModeName.AllStars), (carousel.Context.SelectedIndex, Centred()));
+        Assert.Null(game.FindButton("PlayMode"));
+
+        for (int i = 0; i < 3; i++) game.Press(Key.Left);
+        game.Wait(0.5f);
+        Assert.Equal(GameModeName.Classic, Centred());
+
+        static GameModeName Centred() =>
+            Scenes.FindAll<GameModeItem>().Single(item => Math.Abs(item.RectNode.WorldRect.Centre.X - Screen.Width / 2) < 1).gameModeName;
+    });
+
+    [Theory]
+    [InlineData(true, 0.75, "Closes in 45m 00s")]
+    [InlineData(true, 3, "Closes at 15:00")]
+    [InlineData(false, 21, "Opens 5 Mar, 09:00")]
+    [InlineData(false, 31 * 24, "Opens 4 Apr, 12:00")]
+    public void ADelayIsACountdownATimeOrADate(bool isOpened, double hours, string expected) => Journey.Run(game =>
+    {
+        game.ReachHome();
+        Assert.Equal(expected, GameModeItem.DescribeDelay(isOpened, TimeSpan.FromHours(hours), new DateTime(2026, 3, 4, 12, 0, 0)));
+    });
+
+    static void OpenModes(TestGame game, string variant, string columns)
+    {
+        game.SetRemoteValue("GAME_MODE_POPUP", variant);
+        game.ReachHome();
+        game.Sql($"UPDATE Players SET Pseudo = 'Mika', {columns}");
+        game.RefreshUser();
+        game.Click("Modes");
+        Assert.Equal(variant == "A" ? "game_mode" : "game_mode_v2", game.AwaitPopup<PopupView>().Identifier);
+    }
+}

@@ -1,0 +1,64 @@
+using Tavrin.Navigation;
+
+namespace Pelko.Tests;
+
+public sealed class TutorialJourneys
+{
+    [Theory]
+    [InlineData("A", "race_home", "show_home")]
+    [InlineData("B", "show_home", "race_home")]
+    public void TheHomeTutorialsComeInTheirOrderNeverOverAPopupAndOnlyOnce(string onboarding, string first, string second)
+    {
+        using var phone = new Phone();
+        phone.Launch(game =>
+        {
+            game.SetRemoteValue("ONBOARDING", onboarding);
+            game.ReachHome(withTutorials: true);
+            Await(game, first);
+            Assert.Empty(PopupView.AllPopups);
+            game.Press(Key.Enter);
+            game.AwaitPopup<InputPopupView>();
+            Assert.False(TutorialTrigger.HasAnyTutorialStarted());
+            game.Press(Key.Escape);
+
+            Await(game, second);
+            game.Press(Key.Escape);
+            game.Wait(1);
+            Assert.True(game.IsHome);
+        });
+        phone.Launch(game =>
+        {
+            game.ReachHome(withTutorials: true);
+            game.Wait(2);
+            Assert.False(TutorialTrigger.IsTutorialStarted(first) || TutorialTrigger.IsTutorialStarted(second));
+        });
+    }
+
+    [Fact]
+    public void TheCarouselPointsANewPlayerAtItsRaceButton() => Journey.Run(game =>
+    {
+        game.SetRemoteValue("GAME_MODE_POPUP", "B");
+        game.ReachHome(withTutorials: true);
+        game.Click("SkipTutorial");
+        Await(game, TutorialKeys.ShowHome);
+        game.Click("SkipTutorial");
+        game.Click("Modes");
+        Await(game, TutorialKeys.RaceGameMode);
+        game.Press(Key.Enter);
+        game.AwaitPopup<InputPopupView>();
+        game.Press(Key.Escape);
+        Assert.NotNull(game.FindButton("PlayMode"));
+        game.Press(Key.Escape);
+        game.Until(() => game.IsHome);
+    });
+
+    /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>
+    static void Await(TestGame game, string key)
+    {
+        game.Until(() => TutorialTrigger.IsTutorialStarted(key), what: key);
+        game.Wait(1.2f);
+        game.Picture($"tutorial-{key}");
+        var target = TutorialTrigger.Triggers[key].TutorialView!.targetButton!;
+        Assert.Equal(new[] { target, game.FindButton("SkipTutorial")! }.ToHashSet(), Scenes.FindAll<Button>().Where(button => button.IsReachable).ToHashSet());
+    }
+}

@@ -52,13 +52,39 @@ public sealed class TutorialJourneys
         game.Until(() => game.IsHome);
     });
 
+    [Fact]
+    public void ANewPlayerIsLedFromTheFirstRaceThroughADefeatAndAWinToTheShow() => Journey.Run(game =>
+    {
+        game.ReachHome(withTutorials: true);
+        Await(game, TutorialKeys.RaceHome);
+        game.ClickRaceAtHome();
+        game.LoseRaceByDistance();
+        Await(game, TutorialKeys.FirstRaceLost);
+        game.Press(Key.Enter);
+        game.WinRace();
+        Await(game, TutorialKeys.RaceWon);
+        game.Press(Key.Escape);
+        game.Click("Home");
+        Await(game, TutorialKeys.ShowHome);
+        Assert.True(TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceGameMode));
+    });
+
     /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>
     static void Await(TestGame game, string key)
     {
-        game.Until(() => TutorialTrigger.IsTutorialStarted(key), what: key);
+        while (!TutorialTrigger.IsTutorialStarted(key))
+        {
+            game.Until(() => TutorialTrigger.IsTutorialStarted(key) || IsCelebrating(), what: key);
+            game.Wait(0.5f);
+            if (IsCelebrating()) game.Press(Key.Enter);
+        }
+
         game.Wait(1.2f);
         game.Picture($"tutorial-{key}");
         var target = TutorialTrigger.Triggers[key].TutorialView!.targetButton!;
-        Assert.Equal(new[] { target, game.FindButton("SkipTutorial")! }.ToHashSet(), Scenes.FindAll<Button>().Where(button => button.IsReachable).ToHashSet());
+        var reachable = Scenes.FindAll<Button>().Where(button => button.IsReachable).Select(button => button.SceneObject.Name);
+        Assert.Equal([target.SceneObject.Name, "SkipTutorial"], reachable.Order());
+
+        static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
     }
 }

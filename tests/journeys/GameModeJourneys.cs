@@ -24,6 +24,33 @@ public sealed class GameModeJourneys
         game.Until(() => game.IsHome);
     });
 
+    [Theory]
+    [InlineData("A", "PlayMasters")]
+    [InlineData("B", "PlayMode")]
+    public void AnElitePlayerStartsAMastersGameAndPaysWithAMastersCredit(string variant, string playButton) => Journey.Run(game =>
+    {
+        OpenModes(game, variant, "Rank = 3, Masters = 5");
+        game.Press(Key.Right);
+        game.Wait(0.5f);
+        game.Click(playButton);
+        Assert.Empty(PopupView.AllPopups);
+        game.AwaitSeat();
+        Assert.Equal(GameModeName.Masters, GameScreenView.Instance!.GetScreenParameter("mode", GameModeName.Classic));
+        game.AwaitQuestion();
+        Assert.Equal((4, 5), (UserManager.Instance.Credits.NbMasters, UserManager.Instance.Credits.NbTokens));
+        Assert.Equal((4, 5), (game.Sql("SELECT Masters FROM Players"), game.Sql("SELECT Tokens FROM Players")));
+
+        game.AnswerQuestion(isRight: false);
+        game.LoseShow();
+        game.Click("FirstButton");
+        game.Wait(0.5f);
+        game.Picture($"modes-{variant}-replay");
+        game.Press(Key.Enter);
+        game.Until(() => PopupView.AllPopups.Count == 0);
+        game.AwaitSeat();
+        Assert.Equal(GameModeName.Classic, GameScreenView.Instance.GetScreenParameter("mode", GameModeName.Masters));
+    });
+
     [Fact]
     public void TheCardsCountDownAndSwapWhenAWindowEnds() => Journey.Run(game =>
     {

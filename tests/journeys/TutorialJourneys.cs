@@ -67,6 +67,9 @@ public sealed class TutorialJourneys
         game.Click("Home");
         Await(game, TutorialKeys.ShowHome);
         Assert.True(TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceGameMode));
+        game.Press(Key.Enter);
+        game.AwaitSeat();
+        Assert.False(TutorialTrigger.HasAnyTutorialStarted());
     });
 
     /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>

@@ -1,4 +1,5 @@
 using Pelko;
+using Tavrin.Utilities;
 using static Tavrin.Engine.Ui;
 
 namespace Tavrin.Ads;
@@ -44,7 +45,7 @@ public sealed partial class AdsDebugger
                 DefaultPosition = BannerPosition.BottomRight,
                 BackgroundColor = Palette.Ink,
             }),
-            OutcomeSelector().Size(420, 210).At(Anchor.Bottom, 0, 24));
+            OutcomeSelector().Size(420, 210).At(Anchor.Bottom, 0, 24).With(new DragHandler()));
     }
 
     static SceneObject Control(string name, Tone tone, Action onClick, string key) =>

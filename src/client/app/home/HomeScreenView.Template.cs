@@ -1,3 +1,4 @@
+using Tavrin.Utilities;
 using Tavrin.XP;
 using static Tavrin.Engine.Ui;
 
@@ -28,6 +29,7 @@ public sealed partial class HomeScreenView
             SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850).SlidingIn(120, 0),
             Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1248).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
             PlayButtons(view, out var play, out var race));
+        widgets.With(new NotchBehaviour { Target = widgets, PaddingTop = 60 });
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
         Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];
         return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving),

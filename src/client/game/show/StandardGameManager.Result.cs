@@ -36,7 +36,7 @@ public sealed partial class StandardGameManager
 
     public void ReplayWithGameModePopup()
     {
-        if (HasAnyCredit) ExitGame();
+        if (HasAnyCredit) AppManager.ShowGameModePopup();
         else NavigationManager.Instance.CreatePopup<MoreTokenPopupView>()!.Show();
     }
 

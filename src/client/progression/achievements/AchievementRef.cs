@@ -5,7 +5,7 @@ public enum AchievementRef
 {
     None,
     Art, Celebrities, Cinema, Cities, Comics, GeneralKnowledge, Geography, History, Litterature, Media, Music, Nature, Politics, Science,
-        Sport,
+    Sport,
     NbCorrectAnswers, NbDoubleKO, NbFlashKO, NbKO, NbPerfectKO, NbWonGames, NbWonAllStars, NbWonMasters,
     Level,
 }

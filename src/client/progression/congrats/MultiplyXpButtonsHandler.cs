@@ -134,5 +134,6 @@ public sealed class MultiplyXpButtonsHandler : Component
 
     void Track(string name) =>
         TrackerManager.TrackEvent(name, new Dictionary<string,
-            object?> { ["amount"] = baseXpWon, ["coeff"] = coeff, ["mode"] = mode.ToString() });
+            object?>
+        { ["amount"] = baseXpWon, ["coeff"] = coeff, ["mode"] = mode.ToString() });
 }

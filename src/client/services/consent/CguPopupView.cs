@@ -15,7 +15,8 @@ public sealed class CguPopupView : BasePopupView
             Ui.Row(28,
                 Page("Terms", "popup.cgu.terms", () => AppManager.OpenTermsPage()),
                 Page("Privacy", "popup.cgu.privacy", () => AppManager.OpenPrivacyPage())).Height(116),
-            Texts.Localized(TextStyles.Body with { Size = 34, Color = Palette.Toffee }, "popup.cgu.consent"),
+            Texts.Localized(TextStyles.Body with { Size = 34, Color = Palette.Toffee }, "popup.cgu.consent")
+                .Rich().With(new TMPLinkHandler()),
             Actions(Buttons.Primary("Accept", view.Close, Buttons.Text("popup.cgu.accept")).Width(520)));
     }
 

@@ -97,6 +97,19 @@ public sealed class WidgetTests
     });
 
     [Fact]
+    public void ALinkOfTheTermsPopupRunsItsActionBeforeTheHomeScreenExists() => Journey.Run(game =>
+    {
+        game.AwaitPopup<CguPopupView>();
+        var text = Scenes.Find<TMPLinkHandler>()!.Get<Label>()!;
+        game.ClickAt(PointOf(3));
+        Assert.False(game.HasLogged("OpenPage()"));
+        game.ClickAt(PointOf(60));
+        Assert.True(game.HasLogged("/privacy?"));
+
+        Vector2 PointOf(int character) => text.Node.TransformPoint(new Vector3(text.PositionOf(character), 0)).XY;
+    });
+
+    [Fact]
     public void ASearchByNameGoesDepthFirstAndMaySkipInactiveObjects()
     {
         var tree = Box("Root", Box("Branch", Box("Leaf").As(out var hidden)).Inactive(), Box("Leaf").As(out var shown));

@@ -1,5 +1,6 @@
 using Tavrin.Localization;
 using Tavrin.Navigation;
+using Tavrin.Utilities;
 using static Tavrin.Engine.Ui;
 
 namespace Pelko;
@@ -24,7 +25,7 @@ static class GameModeCards
             Triangle(item).At(Anchor.TopLeft, 84, -170),
             Header(item).Height(176).At(Anchor.Top).Holding(
                 Emblem(item, 200).CentredOn(Anchor.Left, 128, 22),
-                Name(item, 76).Inset(256, 0, 250, 0).Height(100).At(Anchor.Top, 0, -8).Aligned(Anchor.Left),
+                Name(item, 76, Anchor.Left).Inset(256, 0, 250, 0).Height(100).At(Anchor.Top, 0, -8),
                 Stars(item, 54).Width(180).At(Anchor.BottomLeft, 250, 16),
                 Buzzer(item, 224).At(Anchor.Right, -24, 6)),
             Tooltip(item, Small).Inset(44, 206, 400, 110).Aligned(Anchor.Left),
@@ -43,26 +44,37 @@ static class GameModeCards
             Header(item).Height(560).At(Anchor.Top).Holding(
                 Image(EffectSprites.Glow).Size(520).Tinted(Palette.White.WithAlpha(0.6f)).CentredOn(Anchor.Top, 0, -190),
                 Emblem(item, 310).CentredOn(Anchor.Top, 0, -186),
-                Name(item, 100).Size(660, 130).At(Anchor.Bottom, 0, 92),
+                Name(item, 100, Anchor.Centre).Size(660, 130).At(Anchor.Bottom, 0, 92),
                 Stars(item, 72).Width(240).At(Anchor.Bottom, 0, 20)),
             Tooltip(item, TextStyles.Body.Sized(40)).Size(640, 130).At(Anchor.Top, 0, -602),
             Row(24, Buzzer(item, 140), Credits(item).Size(220, 80)).Height(100).At(Anchor.Bottom, 0, 318),
             Column(0, TimeLine(item, 42).Height(54), OpeningTime(item, Small.Sized(30)).Height(40)).Size(660, 94).At(Anchor.Bottom, 0, 210)
                 .As(out item.viewUnlocked),
             Locked(item, Small).Size(600, 72).At(Anchor.Bottom, 0, 220),
-            PlayButton(item, "Mode").As<Button>(out item.playButtonV2).Size(600, 150).At(Anchor.Bottom, 0, 40));
+            PlayButton(item, "Mode").As<Button>(out item.playButtonV2).Size(600, 150).At(Anchor.Bottom, 0, 40)
+                .With(new EnhancedButtonState { UpdateIcon = false, DisabledTextColor = Tone.Slate.Light }));
     }
 
     static SceneObject Header(GameModeItem item) => Image(GameModeLook.Locked.Header).As(out item.headerTiledBg);
 
     static SceneObject Triangle(GameModeItem item) => Image(GameModeArt.Triangle).As(out item.headerTriangleBg);
 
-    static SceneObject Emblem(GameModeItem item, float side) => Image(Icons.Lock).Size(side).Turned(0, 0, 6).As(out item.modeIcon);
+    static SceneObject Emblem(GameModeItem item, float side)
+    {
+        var wobble = new Transition(new Appearance(Turn: -12)) { In = { Duration = 0.6f }, Out = { Duration = 0.6f, Ease = Ease.OutBack } };
+        return Image(Icons.Lock).Size(side).Turned(0, 0, 6).As(out item.modeIcon)
+            .With(wobble).With(new RepeatingInvoker { eventsWithDelay = [new(wobble.PlayOut, 1.2f), new(wobble.PlayIn, 1.6f)] });
+    }
 
     static SceneObject Buzzer(GameModeItem item, float width) => Image(GameModeArt.BuzzerOff).Size(width, width / 1.4f).As(out item.buzzerImage);
 
-    static SceneObject Name(GameModeItem item, float size) =>
-        Texts.Localized(TextStyles.Title(size), "gameModePopup.gameModeName.Classic").UpperCased().As(out item.gameModeNameLocalizeText);
+    static SceneObject Name(GameModeItem item, float size, Vector2 alignment)
+    {
+        var name = Texts.Localized(TextStyles.Title(size), "gameModePopup.gameModeName.Classic").UpperCased().Aligned(alignment)
+            .As(out item.gameModeNameLocalizeText).As(out Label source);
+        var shadow = Label(source.Style).Tinted(Palette.Ink.WithAlpha(0.22f)).At(Anchor.Centre, 0, -size * 0.1f).As(out Label copy);
+        return Box("Name", shadow.With(new TMPCopier(source, copy)), name);
+    }
 
     static SceneObject Stars(GameModeItem item, float side) => Row(6,
         Image(Icons.Star).Size(side).As(out item.star1),

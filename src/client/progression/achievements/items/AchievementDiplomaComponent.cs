@@ -14,8 +14,11 @@ public sealed class AchievementDiplomaComponent(SceneObject starBlackBg) : Achie
     public override void LocalizeTooltipDesc(LocalizeText text)
     {
         base.LocalizeTooltipDesc(text);
-        if (EntryFor(nameof(LocalizeTooltipDesc)) is { Ref: AchievementRef.NbWonAllStars or AchievementRef.NbWonMasters
-            or AchievementRef.Level } entry)
+        if (EntryFor(nameof(LocalizeTooltipDesc)) is
+            {
+                Ref: AchievementRef.NbWonAllStars or AchievementRef.NbWonMasters
+            or AchievementRef.Level
+            } entry)
             text.SetParameter(0, entry.GetCounter());
     }
 }

@@ -57,7 +57,8 @@ public sealed class AchievementsToaster(Func<SceneObject> toastTemplate) : Compo
 
     static void Track(string name, AchievementData entry) => TrackerManager.TrackEvent(name,
         new Dictionary<string,
-            object?> { ["id"] = entry.ID, ["type"] = entry.Type, ["category"] = entry.Category, ["step"] = entry.CurrentStep });
+            object?>
+        { ["id"] = entry.ID, ["type"] = entry.Type, ["category"] = entry.Category, ["step"] = entry.CurrentStep });
 
     IEnumerable<Wait> ShowNextOnceToastIsGone()
     {

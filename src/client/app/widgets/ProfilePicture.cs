@@ -45,5 +45,6 @@ public class ProfilePicture : Component
         else imageLoader?.SetUrl(url);
     }
 
-    Sprite? SpriteOf(string? gender) => gender switch { GENDER_MALE => maleSprite, GENDER_FEMALE => femaleSprite, _ => null } ?? neutralSprite;
+    Sprite? SpriteOf(string? gender) =>
+        gender switch { GENDER_MALE => maleSprite, GENDER_FEMALE => femaleSprite, _ => null } ?? neutralSprite;
 }

@@ -170,7 +170,8 @@ public sealed class VKey : Component, IPointerHandler
         }
 
         var plain = new TextStyle(style.StandardFontSize, style.FontColor) { Font = style.KeyLabelFont };
-        var text = IsSubmitButton ? TextStyles.Title(style.SubmitFontSize) : Data.SpecialKey ? TextStyles.Title(style.SpecialFontSize) : plain;
+        var text = IsSubmitButton ? TextStyles.Title(style.SubmitFontSize)
+            : Data.SpecialKey ? TextStyles.Title(style.SpecialFontSize) : plain;
         (labelText!.Text, labelText.Style, labelText.Color) = (Data.Label, text, text.Color);
         (highlightText!.Text, highlightText.Style, highlightText.Color) = (Data.Label, plain.Sized(plain.Size * 1.5f), plain.Color);
     }

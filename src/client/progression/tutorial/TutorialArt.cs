@@ -14,7 +14,8 @@ static class TutorialArt
     public static Sprite Glow { get; } = Sprite.Painted(600, 600, pen =>
     {
         pen.Rays(300, 300, 300, 14, Bulb.WithAlpha(0.55f));
-        pen.Fill(Shape.Oval(300, 300, 270), Brush.Radial(300, 300, 270, Tone.Gold.Light, Tone.Gold.Base.WithAlpha(0.4f), Tone.Gold.Base.WithAlpha(0)));
+        pen.Fill(Shape.Oval(300, 300, 270),
+            Brush.Radial(300, 300, 270, Tone.Gold.Light, Tone.Gold.Base.WithAlpha(0.4f), Tone.Gold.Base.WithAlpha(0)));
     });
 
     public static Sprite Tail { get; } = Sprite.Painted(110, 64, pen =>

@@ -14,7 +14,8 @@ public sealed class TutorialHighlighter : Component
     {
         if (Get<Canvas>() is { } own) (canvas, ownSettings) = (own, (own.SortingLayer, own.SortingOrder, own.ReceivesPointer));
         else canvas = SceneObject.Add<Canvas>();
-        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesPointer) = (Enum.Parse<SortingLayer>(SortingLayerName), sortingOrder, RaycastTarget);
+        (canvas.SortingLayer, canvas.SortingOrder, canvas.ReceivesPointer) =
+            (Enum.Parse<SortingLayer>(SortingLayerName), sortingOrder, RaycastTarget);
     }
 
     protected override void OnDestroy()

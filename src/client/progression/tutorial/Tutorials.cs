@@ -15,17 +15,20 @@ public static class Tutorials
     public static SceneObject FirstShow(Button play, SceneObject tokens, Func<bool> isHomeSettled)
     {
         var tutorial = Create(TutorialKeys.ShowHome, Icons.Token, Tone.Pink, play, isHomeSettled,
-            new(HasNotCompletedOldOnboardingTuto), new(CanDisplayShowHomeTuto), new(NbClassicGamesSmallerThan, "1"), new(CanPlayInNormalGame));
+            new(HasNotCompletedOldOnboardingTuto), new(CanDisplayShowHomeTuto),
+            new(NbClassicGamesSmallerThan, "1"), new(CanPlayInNormalGame));
         tutorial.Get<TutorialTrigger>()!.TutorialView!.highlightObjects.Add(tokens);
         return tutorial;
     }
 
     /// <summary>The carousel gives it its button when it opens.</summary>
     public static SceneObject RaceOfCarousel() =>
-        Create(TutorialKeys.RaceGameMode, Icons.Flag, Tone.Aqua, target: null, cue: null, new(IsNewGameModePopup), new(NbRacesEqualTo, "0"));
+        Create(TutorialKeys.RaceGameMode, Icons.Flag, Tone.Aqua, target: null, cue: null,
+            new(IsNewGameModePopup), new(NbRacesEqualTo, "0"));
 
     public static SceneObject RaceWon(Button playShow) =>
-        Create(TutorialKeys.RaceWon, Icons.Token, Tone.Pink, playShow, cue: null, new(CanPlayInNormalGame), new(NbClassicGamesSmallerThan, "1"));
+        Create(TutorialKeys.RaceWon, Icons.Token, Tone.Pink, playShow, cue: null,
+            new(CanPlayInNormalGame), new(NbClassicGamesSmallerThan, "1"));
 
     public static SceneObject FirstRaceLost(Button retry) => Create(TutorialKeys.FirstRaceLost, Icons.Replay, Tone.Aqua, retry, cue: null);
 
@@ -41,6 +44,7 @@ public static class Tutorials
     {
         var view = new TutorialView { targetButton = target };
         var trigger = new TutorialTrigger { key = key, targetObject = view, conditions = conditions, triggerOtherTutorialsOnEnded = false };
-        return Ui.Box($"Tutorial {key}", TutorialOverlay.Template(view, key, icon, tone)).With(trigger).With(new TutorialGuard(trigger) { Cue = cue });
+        return Ui.Box($"Tutorial {key}", TutorialOverlay.Template(view, key, icon, tone))
+            .With(trigger).With(new TutorialGuard(trigger) { Cue = cue });
     }
 }

@@ -9,7 +9,8 @@ public sealed class WidgetTests
     public void ATooltipGoesAfterItsTimeOrAtATouchAndOnlyOneShows() => Sandbox.Run(game =>
     {
         var button = Box("Target").Size(200).With(out var target, new Button());
-        Show(button, Box("A").With(out var first, new Tooltip { target = target }), Box("B").With(out var second, new Tooltip { duration = 0 }));
+        Show(button, Box("A").With(out var first, new Tooltip { target = target }),
+            Box("B").With(out var second, new Tooltip { duration = 0 }));
         game.Click("Target");
         game.Wait(2.8f);
         Assert.Equal(Vector3.One, first.Node.LocalScale);
@@ -68,7 +69,8 @@ public sealed class WidgetTests
     {
         Screen.SafeArea = new Rect(0, 0, Screen.Width, Screen.Height - notch);
         var target = Box("Target");
-        Show(target, Box("Adapter").With(new NotchBehaviour { Target = target, Action = NotchAction.DisableTargetOnNotch, PaddingTop = 60 }));
+        Show(target,
+            Box("Adapter").With(new NotchBehaviour { Target = target, Action = NotchAction.DisableTargetOnNotch, PaddingTop = 60 }));
         Assert.Equal((isActive, new Rect(0, 0, Screen.Width, top)), (target.ActiveSelf, target.RectNode.WorldRect));
     });
 

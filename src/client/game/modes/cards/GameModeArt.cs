@@ -66,7 +66,8 @@ static class GameModeArt
         {
             pen.Fill(Shape.Box(0, 0, size.X, size.Y), tone.Face(-size.Y * 0.2f, size.Y * 0.9f));
             for (int row = 0; row * 56 < size.Y - 30; row++)
-                for (float x = row % 2 * 48; x < size.X + 20; x += 96) pen.Fat(Shape.Star(x, 22 + row * 56, 15, 7), White.WithAlpha(0.15f), 2);
+                for (float x = row % 2 * 48; x < size.X + 20; x += 96)
+                    pen.Fat(Shape.Star(x, 22 + row * 56, 15, 7), White.WithAlpha(0.15f), 2);
             pen.Fill(Shape.Box(18, 14, size.X - 36, 58, 34), Brush.Vertical(14, 72, White.WithAlpha(0.32f), White.WithAlpha(0.04f)));
             pen.Fill(Shape.Box(0, size.Y - 10, size.X, 10), tone.Lip);
         }));

@@ -13,7 +13,8 @@ static class GameModeCards
     /// <summary>It darkens the screen further, since the cards leave wide gaps.</summary>
     public static SceneObject Heading(PopupView view) => Box("Heading",
         Solid(Palette.Night.WithAlpha(0.7f)),
-        Texts.Localized(TextStyles.Headline(84, Tone.Gold, arch: 2400), "gameModePopup.title").UpperCased().Size(780, 130).At(Anchor.Top, 0, -130),
+        Texts.Localized(TextStyles.Headline(84, Tone.Gold, arch: 2400), "gameModePopup.title").UpperCased()
+            .Size(780, 130).At(Anchor.Top, 0, -130),
         Buttons.Close(view.Close).At(Anchor.TopRight, -40, -40)).FadingIn();
 
     public static SceneObject Wide(GameModeName mode, out GameModeItem card)
@@ -32,7 +33,8 @@ static class GameModeCards
             Credits(item).Size(200, 72).At(Anchor.BottomLeft, 40, 32),
             Box("Unlocked",
                 TimeLine(item, 34).Size(320, 72).At(Anchor.BottomLeft, 266, 32).Aligned(Anchor.Left),
-                Box("Action", play.Height(164), OpeningTime(item, Small)).Size(340, 200).At(Anchor.BottomRight, -38, 38)).As(out item.viewUnlocked),
+                Box("Action", play.Height(164), OpeningTime(item, Small)).Size(340, 200).At(Anchor.BottomRight, -38, 38))
+                    .As(out item.viewUnlocked),
             Locked(item, Small).Size(340, 200).At(Anchor.BottomRight, -38, 38));
     }
 
@@ -66,7 +68,8 @@ static class GameModeCards
             .With(wobble).With(new RepeatingInvoker { eventsWithDelay = [new(wobble.PlayOut, 1.2f), new(wobble.PlayIn, 1.6f)] });
     }
 
-    static SceneObject Buzzer(GameModeItem item, float width) => Image(GameModeArt.BuzzerOff).Size(width, width / 1.4f).As(out item.buzzerImage);
+    static SceneObject Buzzer(GameModeItem item, float width) =>
+        Image(GameModeArt.BuzzerOff).Size(width, width / 1.4f).As(out item.buzzerImage);
 
     static SceneObject Name(GameModeItem item, float size, Vector2 alignment)
     {
@@ -88,10 +91,12 @@ static class GameModeCards
     {
         var count = Texts.Localized(TextStyles.Heading.Sized(44), "gameModeItem.credits", parameters: 1).As(out LocalizeText text);
         item.ticketNumberLocalizeText.Add(text);
-        return Image(Surfaces.Inset).Holding(Image(Icons.Token).Size(80).At(Anchor.Left, -4).As(out item.creditIcon), count.Inset(80, 0, 16, 0));
+        return Image(Surfaces.Inset)
+            .Holding(Image(Icons.Token).Size(80).At(Anchor.Left, -4).As(out item.creditIcon), count.Inset(80, 0, 16, 0));
     }
 
-    static SceneObject TimeLine(GameModeItem item, float size) => Label(TextStyles.Heading.Sized(size)).As(out item.timeText).As(out item.timeView);
+    static SceneObject TimeLine(GameModeItem item, float size) =>
+        Label(TextStyles.Heading.Sized(size)).As(out item.timeText).As(out item.timeView);
 
     static SceneObject OpeningTime(GameModeItem item, TextStyle style) =>
         Texts.Localized(style.Coloured(Palette.Toffee), "gameModePopup.Classic.openingTime").As(out item.descriptionLocalizeText);

@@ -75,7 +75,8 @@ public sealed class GameModeItem : Component
         return delay.TotalHours < 1 ? delay.ToString(Format("lessThanOneHour.v2"), culture)
             : target.ToString(Format(target.Date == now.Date ? "lessThanOneDay" : "moreThanOneDay"), culture);
 
-        string Format(string range) => $"gameModeItem.{(isOpened ? "endingTime" : "openingTime")}.{range}".Localize().FormatAccoladeToDisplayTsOrDt();
+        string Format(string range) =>
+            $"gameModeItem.{(isOpened ? "endingTime" : "openingTime")}.{range}".Localize().FormatAccoladeToDisplayTsOrDt();
     }
 
     protected override void OnEnable() => Navigation.OnTick += Refresh;
@@ -97,7 +98,8 @@ public sealed class GameModeItem : Component
         (modeIcon.Sprite, headerTiledBg.Sprite, headerTriangleBg.Color) = (look.Icon, look.Header, look.Tone.Lip);
         (creditIcon.Sprite, timeText.Color) = (own.Credit, own.Tone.Lip);
         foreach (var (index, star) in ((Image[])[star1, star2, star3]).Index())
-            (star.Sprite, star.Color) = (index < look.Stars ? Icons.Star : GameModeArt.UnlitStar, isUnlocked ? Color.White : starDisabledColor);
+            (star.Sprite, star.Color) =
+                (index < look.Stars ? Icons.Star : GameModeArt.UnlitStar, isUnlocked ? Color.White : starDisabledColor);
         tooltipLocalizeText.SetKey($"gameModeItem.{gameModeName.ToString().ToLowerInvariant()}.tooltip");
         gameModeNameLocalizeText.SetKey($"gameModePopup.gameModeName.{gameModeName}");
     }

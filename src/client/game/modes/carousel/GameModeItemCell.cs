@@ -12,7 +12,8 @@ public sealed class GameModeItemCell : RecyclingCell<GameModeItemData, GameModeI
 
     static readonly AnimatorController Controller = new(new AnimatorState(ScrollState, new AnimationClip(ScrollState, 1,
         new Track(Slide, NodeProperty.Position,
-            (0, new(-1200, -60, 0)), (0.2f, new(-Spacing, -30, 0)), (0.5f, Vector3.Zero), (0.8f, new(Spacing, -30, 0)), (1, new(1200, -60, 0))),
+            (0, new(-1200, -60, 0)), (0.2f, new(-Spacing, -30, 0)), (0.5f, Vector3.Zero),
+            (0.8f, new(Spacing, -30, 0)), (1, new(1200, -60, 0))),
         new Track(Slide, NodeProperty.Scale, (0.2f, new(0.8f)), (0.5f, Vector3.One), (0.8f, new(0.8f)))))
     { Speed = _ => 0 });
 

@@ -26,7 +26,8 @@ public sealed class GameModeV2PopupView : BasePopupView
                 .As(out view.raceButton).Size(740, 170).At(Anchor.Bottom, 0, 120).SpringingIn(Entrances.Stagger * 2));
 
         SceneObject Arrow(string name, Key key, int step) => Buttons.Toned(name, Tone.Grape,
-                () => carousel.SelectCell(carousel.Context.SelectedIndex + step), Image(Icons.Back).Size(72).Turned(0, 0, step > 0 ? 180 : 0))
+                () => carousel.SelectCell(carousel.Context.SelectedIndex + step),
+                Image(Icons.Back).Size(72).Turned(0, 0, step > 0 ? 180 : 0))
             .Size(104, 132).Shortcut(key).Inactive();
     }
 
@@ -40,7 +41,8 @@ public sealed class GameModeV2PopupView : BasePopupView
     protected override void OnCreated()
     {
         base.OnCreated();
-        scrollView.UpdateData([.. LiveModes.Where(GameModeManager.Instance.GameModeByName.ContainsKey).Select(mode => new GameModeItemData(mode))]);
+        scrollView.UpdateData([.. LiveModes.Where(GameModeManager.Instance.GameModeByName.ContainsKey)
+            .Select(mode => new GameModeItemData(mode))]);
         scrollView.SelectCell(0);
     }
 

@@ -53,41 +53,70 @@ public sealed class TutorialJourneys
     });
 
     [Fact]
-    public void ANewPlayerIsLedFromTheFirstRaceThroughADefeatAndAWinToTheShow() => Journey.Run(game =>
+    public void ANewPlayerIsLedThroughTwoRacesAndAShowAndKeepsWhatTheyEarned()
     {
-        game.ReachHome(withTutorials: true);
-        Await(game, TutorialKeys.RaceHome);
-        game.ClickRaceAtHome();
-        game.LoseRaceByDistance();
-        Await(game, TutorialKeys.FirstRaceLost);
-        game.Press(Key.Enter);
-        game.WinRace();
-        Await(game, TutorialKeys.RaceWon);
-        game.Press(Key.Escape);
-        game.Click("Home");
-        Await(game, TutorialKeys.ShowHome);
-        Assert.True(TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceGameMode));
-        game.Press(Key.Enter);
-        game.AwaitSeat();
-        Assert.False(TutorialTrigger.HasAnyTutorialStarted());
-    });
-
-    /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>
-    static void Await(TestGame game, string key)
-    {
-        while (!TutorialTrigger.IsTutorialStarted(key))
+        using var phone = new Phone();
+        phone.Launch(game =>
         {
-            game.Until(() => TutorialTrigger.IsTutorialStarted(key) || IsCelebrating(), what: key);
+            HashSet<Type> popups = [];
+            PopupView.OnPopupOpened += popup => popups.Add(popup.GetType());
+            game.ReachHome(withTutorials: true);
+            Await(game, TutorialKeys.RaceHome);
+            game.ClickRaceAtHome();
+            game.LoseRaceByDistance();
+            Await(game, TutorialKeys.FirstRaceLost);
+            game.Press(Key.Enter);
+            game.WinRace();
+            Await(game, TutorialKeys.RaceWon);
+            game.Press(Key.Escape);
+            game.Click("Home");
+            Await(game, TutorialKeys.ShowHome);
+            Assert.True(TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceGameMode));
+            game.Press(Key.Enter);
+            game.AwaitSeat();
+            game.WinShow();
+            game.Until(() => Scenes.Find<AchievementToast>() is not null);
+            Celebrate(game, until: () => game.FindButton("Home") is not null);
+            Assert.Superset(new HashSet<Type> { typeof(LevelUpPopupView), typeof(RankUpPopupView) }, popups);
+            AssertTotalsAreTheServers(game);
+        });
+        phone.Launch(game =>
+        {
+            game.ReachHome();
+            AssertTotalsAreTheServers(game);
+        });
+    }
+
+    static void AssertTotalsAreTheServers(TestGame game)
+    {
+        var (level, credits) = (UserManager.Instance.XpLevel, UserManager.Instance.Credits);
+        string[] columns = ["Xp", "Level", "Rank", "Tokens", "Masters"];
+        Assert.Equal(
+            columns.Select(column => game.Sql($"SELECT {column} FROM Players")),
+            [level.Xp, level.Level, (long)level.Rank, credits.NbTokens, credits.NbMasters]);
+    }
+
+    /// <summary>Steps on, dismissing level-ups and rank-ups.</summary>
+    static void Celebrate(TestGame game, Func<bool> until)
+    {
+        while (!until())
+        {
+            game.Until(() => until() || IsCelebrating());
             game.Wait(0.5f);
             if (IsCelebrating()) game.Press(Key.Enter);
         }
 
+        static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
+    }
+
+    /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>
+    static void Await(TestGame game, string key)
+    {
+        Celebrate(game, until: () => TutorialTrigger.IsTutorialStarted(key));
         game.Wait(1.2f);
         game.Picture($"tutorial-{key}");
         var target = TutorialTrigger.Triggers[key].TutorialView!.targetButton!;
         var reachable = Scenes.FindAll<Button>().Where(button => button.IsReachable).Select(button => button.SceneObject.Name);
         Assert.Equal([target.SceneObject.Name, "SkipTutorial"], reachable.Order());
-
-        static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
     }
 }

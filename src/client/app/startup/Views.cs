@@ -20,6 +20,7 @@ static class Views
         Scenes.Register(HomeScreenView.SceneName, HomeScreenView.Scene);
         Scenes.Register(GameScene.Name, () => GameScene.Template(Home, RaceScreen));
         Scenes.Register(TestJingle3.SceneName, TestJingle3.Scene);
+        Scenes.Register(AvatarTester.SceneName, AvatarTester.Scene);
         Scenes.Register(Race.RaceScene.Name, Race.RaceScene.Template);
     }
 

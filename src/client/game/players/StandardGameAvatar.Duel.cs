@@ -17,6 +17,7 @@ public sealed partial class StandardGameAvatar
     public void PutOnGloves()
     {
         Animator.SetController(fightingAnimatorController);
+        AvatarCatalogue.CloseUp.EquipGloves(Builder, player is { IsMe: true } ? Tone.Aqua : Tone.Cherry);
         Builder.SetBoxingGloves(true);
     }
 

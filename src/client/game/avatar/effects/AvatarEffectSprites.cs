@@ -20,12 +20,6 @@ static class AvatarEffectSprites
         pen.Fill(Star(0, 0, 72, 34, 9), Palette.White);
     });
 
-    public static readonly Sprite KnockOut = Centred(400, 280, pen =>
-    {
-        pen.Move(0, 0, () => pen.Inked(Star(0, 0, 128, 92, 12), Tone.Cherry.Solid(-128, 160), 6, 2), stretchX: 1.42f);
-        pen.Title("KO!", 0, -4, 124, Tone.Gold);
-    });
-
     public static readonly Sprite Spark = Centred(56, 112, pen => pen.Inked(Svg("M14-48L-18 6H-2L-12 48L20-10H3Z"), Tone.Gold.Light, 4, 1));
 
     public static readonly Sprite Bolt = Centred(160, 400, pen =>

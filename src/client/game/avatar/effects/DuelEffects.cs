@@ -25,6 +25,8 @@ static class DuelEffects
         Size = (2.2f, 3),
         SizeOverLife = Swell,
         ColorOverLife = InAndOut,
+        // Under the speech bubble, which the flames reach.
+        Order = SpriteOrder.Lights,
     };
 
     public static SceneObject Hit() => OneShot("Hit", InView(
@@ -37,8 +39,7 @@ static class DuelEffects
         Layer(Shockwave(Tone.Gold.Light, 6, 0.5f), z: 1.6f),
         Layer(Single(AvatarEffectSprites.Impact, 2.6f, 0.36f) with { Angle = (0, 360) }, z: 1.6f),
         Layer(shards with { Burst = 12 }, z: 1.6f),
-        Layer(Scatter(Icons.Star, 10, 12, 0.7f) with { Gravity = 5, Lifetime = (0.7f, 1.1f) }, z: 1.6f),
-        Layer(Single(AvatarEffectSprites.KnockOut, 2, 1.5f) with { Delay = 0.15f, Angle = 8, Speed = 2, Drag = 4 }, 1.5f, 1.8f))
+        Layer(Scatter(Icons.Star, 10, 12, 0.7f) with { Gravity = 5, Lifetime = (0.7f, 1.1f) }, z: 1.6f))
         .Placed(0, -1.4f, 0.7f));
 
     public static SceneObject Stars() => new SceneObject("Stars")

@@ -19,7 +19,7 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
     }
 
     public static SceneObject Damages() =>
-        Floating("Damages", Card("Text", Tone.Cherry, size: 116).Placed(0, 0.5f, 2.2f), lifetime: 1, rise: 1.1f);
+        Floating("Damages", Card("Text", Tone.Cherry, size: 88).Placed(0, 0.5f, 2.2f), lifetime: 1, rise: 1.1f);
 
     protected override void OnLateFrame()
     {

@@ -22,6 +22,9 @@ sealed partial class TestGame
     public ConcurrentQueue<LogEntry> Logged { get; } = [];
     public List<Uri> OpenedInBrowser { get; } = [];
 
+    /// <summary>For keeping this game in step with another.</summary>
+    public Action? BeforeFrame { get; set; }
+
     public static void Play(Phone phone, bool wholeGame, Action<TestGame> script)
     {
         var culture = CultureInfo.CurrentCulture;
@@ -52,6 +55,7 @@ sealed partial class TestGame
     {
         for (int i = 0; i < frames; i++)
         {
+            BeforeFrame?.Invoke();
             LetOtherThreadsFinish();
             Sockets.Settle();
             Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / FramesPerSecond));

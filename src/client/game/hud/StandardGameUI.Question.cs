@@ -70,6 +70,7 @@ public sealed partial class StandardGameUI
         correctAnswerBox.SetActive(true);
         HideInfo();
         emoteBox.Show();
+        toastDock.IsOpen = true;
     }
 
     static string Stakes(StartQuestion_SC question) => (Round2Rules + "points").Localize(question.points) + question.malus switch
@@ -85,6 +86,7 @@ public sealed partial class StandardGameUI
         yield return Wait.RealSeconds(question.startDelay);
 
         emoteBox.Hide();
+        toastDock.IsOpen = false;
         ShowQuestion(question, question.label?.Replace(" ?", "\u00A0?") ?? "");
         (questionLabelEffect.Duration, questionLabelEffect.Enabled) = (question.dispQuestionTime, true);
         questionLabelEffect.Play();

@@ -37,7 +37,8 @@ public sealed partial class StandardGameUI
             Banners.Connecting().As(out ui.loader),
             Box("DebugPanel").As(out ui.debugPanel),
         ]);
-        return hud.With(out ui.layout, new HudLayout(ui.questionBox, header, ui.timerBox, buzzer)).With(ui);
+        return hud.With(out ui.layout, new HudLayout(ui.questionBox, header, ui.timerBox, buzzer))
+            .With(out ui.toastDock, new ToastDock()).With(ui);
     }
 
     static SceneObject ModeHeader(string mode, Tone tone, Sprite coin) => Image(Surfaces.Tag(tone)).Inactive().Holding(
@@ -68,7 +69,7 @@ public sealed partial class StandardGameUI
     SceneObject Buzzer() => Buttons.Buzzer("Buzz", HandleBuzzerClick, Texts.Localized(TextStyles.Title(102, ink: 0x7A0830), "game.buzz"))
         .Shortcut(Key.Space).SpringingIn().As(out buzzButton);
 
-    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150).At(Anchor.Bottom, 0, 196).SpringingIn()
+    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150).At(Anchor.Bottom, 0, 222).SpringingIn()
         .Holding(
             Label(TextStyles.Title(68)).Inset(36, 22, 36, 22).As(out correctAnswerText),
             Image(Surfaces.Plate).Size(340, 48).CentredOn(Anchor.Top, 0, 4)

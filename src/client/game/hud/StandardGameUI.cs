@@ -12,6 +12,7 @@ public sealed partial class StandardGameUI : Component
     const int KeyboardOrder = 50, KeyboardOrderWithPopups = 250;
 
     StandardGameManager gameManager = null!;
+    ToastDock toastDock = null!;
     HudLayout layout = null!;
     QuestionPanel questionPanel = null!;
     SceneObject questionBox = null!, infoBox = null!;
@@ -54,6 +55,9 @@ public sealed partial class StandardGameUI : Component
         CloseQuestion();
         loader.SetActive(false);
     }
+
+    /// <summary>The end popup has its buttons at the bottom, so toasts go back to the top.</summary>
+    public void MakeWayForEndPopup() => toastDock.Enabled = false;
 
     public void HideDebugPanel() => debugPanel.SetActive(false);
 

@@ -78,6 +78,7 @@ public sealed partial class StandardGameManager
     {
         yield return Wait.Seconds(isGameFinishedByKo ? PopupDelayAfterKo : PopupDelay);
         gameOver = true;
+        UI.MakeWayForEndPopup();
         bool replaysAtOnce = currentGameMode == GameModeName.Classic && HasOwnCredit
             && GameModeManager.Instance.GameModeByName.ContainsKey(currentGameMode);
         Action replay = replaysAtOnce ? ReplaySameMode : ReplayWithGameModePopup;

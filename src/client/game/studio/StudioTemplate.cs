@@ -22,14 +22,16 @@ static class StudioTemplate
             Pose(V(0, 5.8f, 20.4f), V(0, 3.26f, 0)),
             Pose(V(0, 4.5f, 16.3f), V(0, 0.38f, 0)),
         ];
-        studio.EndGameCamTransform = Pose(V(0, 3, 15.2f), V(0, 0.5f, 0));
+        studio.EndGameCamTransform = Pose(V(0.15f, 3, 16.6f), V(0.15f, 0.45f, 0));
 
         studio.QuizScenery.Add(new SceneObject("StudioThrowers").Holding([
             .. Throwers(studio.FXThrowersUpperPlatform, V(3.45f, QuizSet.TierHeight + 0.3f, -2.3f), lean: 4),
             .. Throwers(studio.FXThrowersBottomPlatform, V(3.15f, 0.3f, 0.2f), lean: 2),
         ]));
-        studio.RingScenery.Add(new SceneObject("RingThrowers").Holding(
-            Throwers(studio.FXThrowersLargePlatform, V(RingSet.Half, RingSet.PostHeight + 0.26f, RingSet.Back), lean: 0)));
+        studio.RingScenery.Add(new SceneObject("RingThrowers").Holding([
+            .. Throwers(studio.FXThrowersLargePlatform, V(RingSet.Half, RingSet.PostHeight + 0.26f, RingSet.Back), lean: 0),
+            .. Throwers(studio.FXThrowersLargePlatform, V(0.7f, -0.2f, RingSet.Back - 0.8f), lean: -9).Select(nozzle => nozzle.Scaled(1.9f)),
+        ]));
 
         SceneNode[] places = [.. studio.SlotsRound1, .. studio.SlotsRound2, .. studio.SlotsRound3, .. studio.RoundCamTransforms!, studio.EndGameCamTransform];
         return new SceneObject("Studio").With(studio).Holding([

@@ -14,6 +14,7 @@ public sealed class AchievementToast : Component
     Transition transitionMove = null!;
     SceneNode notificationTransform = null!, achievementParent = null!;
     LocalizeText achievementName = null!, achievementShortDesc = null!;
+    readonly ToastDock? dock = ToastDock.Current;
     bool isHiding;
 
     public static event Action? OnToastDestroyed;
@@ -22,7 +23,9 @@ public sealed class AchievementToast : Component
 
     public static SceneObject Template()
     {
-        var toast = new AchievementToast { transitionMove = new Transition(Appearance.SlidBy(0, 240)) { PlaysOnEnable = true } };
+        var toast = new AchievementToast();
+        var (edge, outward) = toast.dock is null ? (Anchor.Top, 1) : (Anchor.Bottom, -1);
+        toast.transitionMove = new Transition(Appearance.SlidBy(0, outward * 240)) { PlaysOnEnable = true };
         var itemSlot = Box("Item").Size(AchievementBaseComponent.Width, AchievementBaseComponent.Height).Scaled(0.9f)
             .CentredOn(Anchor.Left, 112, -26).With(new CanvasGroup { BlocksRaycasts = false });
         var panel = Buttons.Bare("Toast", toast.Hide,
@@ -33,7 +36,7 @@ public sealed class AchievementToast : Component
             Texts.Localized(TextStyles.Title(38), "", 1).Inset(224, 80, 28, 26).Aligned(Anchor.Left).As(out toast.achievementShortDesc));
         (toast.notificationTransform, toast.achievementParent) = (panel.Node, itemSlot.Node);
         return Canvas("AchievementToast", OverPopups).With(toast)
-            .Holding(panel.Size(1036, 186).At(Anchor.Top, 0, -18).With(toast.transitionMove));
+            .Holding(panel.Size(1036, 186).At(edge, 0, outward * -18).With(toast.transitionMove));
     }
 
     public void SetAchievement(AchievementData entry)
@@ -67,5 +70,10 @@ public sealed class AchievementToast : Component
         notificationTransform.LocalPosition += new Vector3(0, NotificationId * spaceBetweenNotifs, 0);
         AudioController.Play(SoundIds.StandardPopup);
         Invoke(Hide, AutoHideDelay);
+    }
+
+    protected override void OnFrame()
+    {
+        if (dock is { IsOpen: false } || dock != ToastDock.Current) Hide();
     }
 }

@@ -22,6 +22,7 @@ public sealed class AchievementsToaster(Func<SceneObject> toastTemplate) : Compo
 
     public void ShowNextAchievement()
     {
+        if (ToastDock.Current is { IsOpen: false }) return;
         toastsDisplayed.RemoveAll(toast => toast.IsDestroyed);
         while (toastsDisplayed.Count < maxConcurrentAchievements && toastsToDisplayQueue.TryDequeue(out var entry))
         {
@@ -33,7 +34,9 @@ public sealed class AchievementsToaster(Func<SceneObject> toastTemplate) : Compo
         }
     }
 
-    public void OnToastDestroyed() => StartRoutine(ShowNextOnceToastIsGone());
+    public void OnToastDestroyed() => ShowNextSoon();
+
+    public void ShowNextSoon() => StartRoutine(ShowNextOnceToastIsGone());
 
     protected override void OnAwake()
     {

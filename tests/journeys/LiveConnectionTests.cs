@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Time.Testing;
+using Tavrin.Navigation;
 using Tavrin.VKeyboard;
 
 namespace Pelko.Tests;
@@ -75,7 +76,7 @@ public class LiveConnectionTests
             game.Buzz();
         }
         game.Phone.StopServer();
-        if (!goesInMidGame) Tavrin.Navigation.NavigationManager.Instance.ShowScreen("Game");
+        if (!goesInMidGame) NavigationManager.Instance.ShowScreen("Game");
 
         game.AwaitPopup<ErrorPopupView>();
         game.Picture(goesInMidGame ? "live-disconnected" : "live-unreachable");
@@ -94,9 +95,9 @@ public class LiveConnectionTests
     {
         game.ReachHome();
         game.Sql("UPDATE Players SET Tokens = 0");
-        Tavrin.Navigation.NavigationManager.Instance.ShowScreen("Game");
+        NavigationManager.Instance.ShowScreen("Game");
         game.AwaitPopup<ErrorPopupView>();
-        Assert.True(game.Shows("no buzzer left"));
+        Assert.True(game.Shows("no token left"));
         game.Press(Key.Enter);
         game.ReachHome();
         Assert.Equal(0, User.Credits.NbTokens);

@@ -8,7 +8,7 @@ public sealed class HudLayout(SceneObject panel, SceneObject header, SceneObject
     const float MoveTime = 0.3f;
 
     static readonly Places Quiz = new(Panel: 196, Timer: 384), QuizTyping = new(Panel: 186, Timer: 1296);
-    static readonly Places Duel = new(Panel: 1382, Timer: 1568), DuelTyping = new(Panel: 1106, Timer: 1296);
+    static readonly Places Duel = new(Panel: 1372, Timer: 1562), DuelTyping = new(Panel: 1106, Timer: 1296);
 
     float typing;
 

@@ -69,7 +69,7 @@ public sealed partial class StandardGameUI
     SceneObject Buzzer() => Buttons.Buzzer("Buzz", HandleBuzzerClick, Texts.Localized(TextStyles.Title(102, ink: 0x7A0830), "game.buzz"))
         .Shortcut(Key.Space).SpringingIn().As(out buzzButton);
 
-    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150).At(Anchor.Bottom, 0, 222).SpringingIn()
+    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150).At(Anchor.Bottom, 0, 212).SpringingIn()
         .Holding(
             Label(TextStyles.Title(68)).Inset(36, 22, 36, 22).As(out correctAnswerText),
             Image(Surfaces.Plate).Size(340, 48).CentredOn(Anchor.Top, 0, 4)

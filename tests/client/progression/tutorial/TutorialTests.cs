@@ -47,6 +47,25 @@ public sealed class TutorialTests
     });
 
     [Fact]
+    public void ThePortalTutorialWaitsForAFinishedGameAndHangsBelowAButtonAtTheTop() => Sandbox.Run(game =>
+    {
+        Scenes.Instantiate(Canvas("Home").Holding(
+            Buttons.Icon("Portal", Tone.Grape, Icons.Star, null, side: 136).At(Anchor.TopLeft, 36, -216).As(out Button portal),
+            Tutorials.Portal(portal).As(out TutorialTrigger trigger)));
+        trigger.Trigger();
+        Assert.False(trigger.IsStarted);
+
+        Scenes.CreatePersistent("End of game", Tutorials.GameFinishedEvent());
+        game.Step();
+        trigger.Trigger();
+        game.Wait(1);
+        game.Picture("tutorial-portal");
+        Assert.True(game.FindButton("SkipTutorial")!.RectNode.WorldRect.Max.Y < portal.RectNode.WorldRect.Min.Y);
+        game.Press(Key.Enter);
+        Assert.True(trigger.IsAlreadyDone());
+    });
+
+    [Fact]
     public void OneTutorialRunsAtATimeAndItsEndStartsTheFirstWhoseConditionsHold() => Sandbox.Run(game =>
     {
         TutorialTrigger[] triggers =

@@ -10,7 +10,8 @@ sealed partial class TestGame
     const float LongestShow = 600;
 
     /// <summary>Every question's solution, by its wording in any language.</summary>
-    static Dictionary<string, string> Solutions => field ??= Directory.GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "questions"), "*.json")
+    static Dictionary<string, string> Solutions => field ??= Directory
+        .GetFiles(Path.Combine(AppContext.BaseDirectory, "content", "questions"), "*.json")
         .SelectMany(file => JsonNode.Parse(File.ReadAllText(file))!.AsArray())
         .SelectMany(question => question!.AsObject().Select(member => member.Value).OfType<JsonObject>())
         .DistinctBy(wording => Plain((string)wording["question"]!))
@@ -30,7 +31,8 @@ sealed partial class TestGame
         AwaitSeat();
     }
 
-    public void AwaitSeat() => Until(() => Scenes.Find<StandardGameManager>() is { IsOver: false, Players.Count: > 0 }, what: "a seat in the studio");
+    public void AwaitSeat() =>
+        Until(() => Scenes.Find<StandardGameManager>() is { IsOver: false, Players.Count: > 0 }, what: "a seat in the studio");
 
     /// <summary>Steps to the moment at which the next question's buzzer opens. False when the game ends first.</summary>
     public bool AwaitQuestion()

@@ -43,7 +43,8 @@ public class LiveConnectionTests
         game.AwaitQuestion();
         game.Wait(1.4f);
         game.Picture("live-masters");
-        while (game.AwaitQuestion() && game.Show.Players.MyPlayer!.Opponent?.Energy is null or GamePlayer.FullEnergy) game.AnswerQuestion(isRight: true);
+        while (game.AwaitQuestion() && game.Show.Players.MyPlayer!.Opponent?.Energy is null or GamePlayer.FullEnergy)
+            game.AnswerQuestion(isRight: true);
 
         var before = game.Show;
         float energy = before.Players.MyPlayer!.Opponent!.Energy;
@@ -66,7 +67,7 @@ public class LiveConnectionTests
     [Theory]
     [InlineData(false, 4, "can't reach the studio")]
     [InlineData(true, 5, "connection to the studio was lost")]
-    public void AServerThatIsGoneEndsTheGameWithAnErrorAndTheWayHome(bool goesInMidGame, int attempts, string message) => Journey.Run(game =>
+    public void AServerThatIsGoneEndsTheGameWithAnError(bool goesInMidGame, int attempts, string message) => Journey.Run(game =>
     {
         game.ReachHome();
         if (goesInMidGame)
@@ -132,7 +133,8 @@ public class LiveConnectionTests
         host.StartServer();
         guest.BackendAddress = host.BackendAddress;
 
-        string[] views = await Task.WhenAll(Task.Run(() => PlayRoundOne(host, lockstep, 5)), Task.Run(() => PlayRoundOne(guest, lockstep, 3)));
+        string[] views = await Task.WhenAll(
+            Task.Run(() => PlayRoundOne(host, lockstep, 5)), Task.Run(() => PlayRoundOne(guest, lockstep, 3)));
 
         Assert.Equal(views[0], views[1]);
         Assert.Matches("Right5=1[0-5]", views[0]);

@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>A Socket.IO connection that reconnects by itself. It is used on the main thread and calls back there, on a later frame.</summary>
+/// <summary>A Socket.IO connection that reconnects by itself. It is used on the main thread and calls back there.</summary>
 public sealed class SocketManager
 {
     const float LongestPause = 5;

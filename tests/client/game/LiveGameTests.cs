@@ -148,7 +148,8 @@ public class LiveGameTests
         List<string?> heard = [];
         Action<PlayerLeft_SC> listener = record => heard.Add(record.id);
         connector.AddEventListener("playerLeft", listener);
-        foreach (string arguments in new[] { """[{"ID":"a","more":1},2]""", "[]", "[3]", "[null]", "{", "[{}]" }) connector.HandleEvent("playerLeft", arguments);
+        foreach (string arguments in new[] { """[{"ID":"a","more":1},2]""", "[]", "[3]", "[null]", "{", "[{}]" })
+            connector.HandleEvent("playerLeft", arguments);
         connector.RemoveEventListener("playerLeft", listener);
         connector.HandleEvent("playerLeft", """[{"id":"b"}]""");
         game.Step();
@@ -194,7 +195,8 @@ public class LiveGameTests
         Scenes.Load(GameScene.Name);
         Scenes.Find<StandardGameConnector>()!.Enabled = false;
         game.Step();
-        PlayerData[] players = [new() { id = Me, pseudo = "Me" }, .. Enumerable.Range(1, others).Select(i => new PlayerData { id = $"p{i}" })];
+        PlayerData[] players =
+            [new() { id = Me, pseudo = "Me" }, .. Enumerable.Range(1, others).Select(i => new PlayerData { id = $"p{i}" })];
         game.Show.SetGameMode(GameModeName.Classic);
         game.Show.JoinGame(new JoinGame_SC { players = players });
         return game.Show;

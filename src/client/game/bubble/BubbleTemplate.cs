@@ -30,8 +30,10 @@ static class BubbleTemplate
     [
         new(DialogType.Text, 4),
         new(DialogType.Typing, AnswerTime) { Animation = TypingAnimation },
-        new(DialogType.CorrectAnswer, AnswerTime) { BackgroundColor = 0xE9FFD6, TextColor = Tone.Lime.Lip, DefaultIcon = Right, Seal = Right },
-        new(DialogType.WrongAnswer, AnswerTime) { BackgroundColor = 0xFFE8E6, TextColor = Tone.Cherry.Lip, DefaultIcon = Wrong, Seal = Wrong },
+        new(DialogType.CorrectAnswer, AnswerTime)
+            { BackgroundColor = 0xE9FFD6, TextColor = Tone.Lime.Lip, DefaultIcon = Right, Seal = Right },
+        new(DialogType.WrongAnswer, AnswerTime)
+            { BackgroundColor = 0xFFE8E6, TextColor = Tone.Cherry.Lip, DefaultIcon = Wrong, Seal = Wrong },
         new(DialogType.Emote, EmoteTime) { DefaultIcon = EmoteIcons.Clap, ApplySkinColor = true },
         new(DialogType.EmoteClap, EmoteTime) { DefaultIcon = EmoteIcons.Clap, ApplySkinColor = true },
         new(DialogType.EmoteHappy, EmoteTime) { DefaultIcon = EmoteIcons.Happy },
@@ -68,6 +70,7 @@ static class BubbleTemplate
 
     static Sprite TypingDots(int lifted) => Icons.Draw(pen =>
     {
-        for (int i = 0; i < 3; i++) pen.Fill(Shape.Oval((i - 1) * 36, i == lifted ? -9 : 3, 13), i == lifted ? Tone.Grape.Base : Tone.Paper.Lip);
+        for (int i = 0; i < 3; i++)
+            pen.Fill(Shape.Oval((i - 1) * 36, i == lifted ? -9 : 3, 13), i == lifted ? Tone.Grape.Base : Tone.Paper.Lip);
     });
 }

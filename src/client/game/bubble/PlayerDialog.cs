@@ -38,7 +38,8 @@ public sealed class PlayerDialog : Component
     }
 
     public void SayAnswer(string? answer, bool isCorrect) =>
-        Say(!isCorrect && string.IsNullOrEmpty(answer) ? NoAnswerString : answer, isCorrect ? DialogType.CorrectAnswer : DialogType.WrongAnswer);
+        Say(!isCorrect && string.IsNullOrEmpty(answer) ? NoAnswerString : answer,
+            isCorrect ? DialogType.CorrectAnswer : DialogType.WrongAnswer);
 
     public void Show(float duration)
     {
@@ -64,7 +65,8 @@ public sealed class PlayerDialog : Component
     void Write(string message, Color color)
     {
         dialogText.Color = color;
-        dialogText.Text = message.Length > LongestMessage ? string.Concat(message.EnumerateRunes().Take(LongestMessage - 1)) + "…" : message;
+        dialogText.Text =
+            message.Length > LongestMessage ? string.Concat(message.EnumerateRunes().Take(LongestMessage - 1)) + "…" : message;
         float steps = MathF.Ceiling((dialogText.Measure().X + TextMargins - NarrowestWidth) / WidthStep);
         background.SceneObject.Width(Math.Clamp(NarrowestWidth + steps * WidthStep, NarrowestWidth, WidestWidth));
     }

@@ -89,13 +89,15 @@ public sealed class SocketIOConnector : Component
 
     public void RemoveEventListener<T>(string name, Action<T> callback)
     {
-        if (eventListeners.TryGetValue(name, out var handler) && handler.Callbacks.FindIndex(entry => callback.Equals(entry.Listener)) is >= 0 and var at)
+        if (eventListeners.TryGetValue(name, out var handler)
+            && handler.Callbacks.FindIndex(entry => callback.Equals(entry.Listener)) is >= 0 and var at)
             handler.Callbacks.RemoveAt(at);
     }
 
     internal void HandleEvent(string name, string arguments)
     {
-        if (!eventListeners.TryGetValue(name, out var handler) || !Json.TryRead<JArray>(arguments, out var array) || array.Count == 0) return;
+        if (!eventListeners.TryGetValue(name, out var handler) || !Json.TryRead<JArray>(arguments, out var array) || array.Count == 0)
+            return;
         string json = array[0].ToString(Formatting.None);
         Trace($"Connector - HandleEvent() - {name} - payload={json}");
         if (handler.Callbacks.Count == 0 || handler.Read(json) is not { } record) return;

@@ -26,9 +26,11 @@ public sealed class StandardGameConnector : Component
         socketIO.OnError += HandleSocketError;
         socketIO.OnConnectFailed += HandleConnectionFailed;
 
-        currentGameMode = GameScreenView.Instance?.GetScreenParameter(GameScreenView.ModeParameter, GameModeName.Classic) ?? GameModeName.Classic;
+        currentGameMode = GameScreenView.Instance?.GetScreenParameter(GameScreenView.ModeParameter, GameModeName.Classic)
+            ?? GameModeName.Classic;
         gameManager.SetGameMode(currentGameMode);
-        if (GameModeManager.Instance.GameModeByName.GetValueOrDefault(currentGameMode) is { Host.Length: > 0 } mode) socketIO.Uri = mode.Host;
+        if (GameModeManager.Instance.GameModeByName.GetValueOrDefault(currentGameMode) is { Host.Length: > 0 } mode)
+            socketIO.Uri = mode.Host;
 
         gameManager.OnBuzz += SendBuzz;
         gameManager.OnAnswer += SendAnswer;

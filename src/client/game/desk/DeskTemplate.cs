@@ -20,7 +20,8 @@ static class DeskTemplate
         mesh.In(Matrix4x4.CreateTranslation(BuzzerFoot), () => mesh.Drum(0.235f, 0, 0.06f, 0.025f, Finish.Lacquer(Tone.Gold.Base), 18));
     }, Detail);
 
-    static readonly Mesh Dome = Mesh.Build(mesh => mesh.Ball(V(0, 0.07f, 0), V(0.18f, 0.135f, 0.18f), Finish.Lacquer(Tone.Cherry.Base)), Detail);
+    static readonly Mesh Dome =
+        Mesh.Build(mesh => mesh.Ball(V(0, 0.07f, 0), V(0.18f, 0.135f, 0.18f), Finish.Lacquer(Tone.Cherry.Base)), Detail);
 
     static readonly AnimatorController Pressing = new(
         new AnimatorState("Up"),
@@ -68,12 +69,16 @@ static class DeskTemplate
         return isLit ? front.Holding(Lights.Glow(1.5f, tone.Base.WithAlpha(0.9f), 0.62f).Placed(0, 0.55f, -0.5f)) : front;
     }
 
-    static Sprite Glass(Tone tone, bool isLit) => SceneryCache.Get((nameof(Glass), tone, isLit), () => Sprite.Painted(ScreenWidth, ScreenHeight, pen =>
+    static Sprite Glass(Tone tone, bool isLit) =>
+        SceneryCache.Get((nameof(Glass), tone, isLit),
+            () => Sprite.Painted(ScreenWidth, ScreenHeight, pen => PaintGlass(pen, tone, isLit)));
+
+    static void PaintGlass(Pen pen, Tone tone, bool isLit)
     {
         var glass = Shape.Box(8, 8, ScreenWidth - 16, ScreenHeight - 16, 26);
         pen.Line(glass, tone.Light.WithAlpha(0.9f), 12, blur: 2);
         pen.Fill(glass, isLit ? Brush.Vertical(0, ScreenHeight, tone.Base, tone.Lip) : Brush.Vertical(0, ScreenHeight, 0x170B45, 0x2E1A78));
         pen.Line(glass, isLit ? White : tone.Light, 4);
         pen.Clip(glass, () => pen.Fill(Shape.Svg("M0 0H120L60 160H0Z"), White.WithAlpha(0.08f)));
-    }));
+    }
 }

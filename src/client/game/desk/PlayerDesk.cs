@@ -1,6 +1,6 @@
 namespace Pelko;
 
-/// <summary>A player's desk: it shows the name or the buzz time, counts the score point by point and takes the colour of the verdict.</summary>
+/// <summary>A player's desk: the name or the buzz time, a score counted point by point, and the verdict's colour.</summary>
 public sealed class PlayerDesk : Component
 {
     const float udpateInterval = 0.2f;

@@ -6,7 +6,8 @@ namespace Pelko;
 /// <summary>What is shouted across the studio. The banners start inactive.</summary>
 static class Banners
 {
-    static readonly TextStyle RoundTitle = TextStyles.Headline(124, Tone.Gold, arch: 2000), VersusTitle = TextStyles.Headline(140, Tone.Gold, 1600, 4);
+    static readonly TextStyle RoundTitle = TextStyles.Headline(124, Tone.Gold, arch: 2000);
+    static readonly TextStyle VersusTitle = TextStyles.Headline(140, Tone.Gold, 1600, 4);
     static readonly TextStyle KnockOutTitle = TextStyles.Headline(190, Tone.Gold, 1400, 5);
     static readonly Sprite Rays = Sprite.Painted(400, 400, pen => pen.Rays(200, 200, 200, 16, White.WithAlpha(0.55f)));
     static readonly Sprite PinkBurst = Burst(Tone.Pink, 10), CherryBurst = Burst(Tone.Cherry, 14);
@@ -35,7 +36,7 @@ static class Banners
 
     public static SceneObject Versus() => Image(PinkBurst).Holding(Texts.Localized(VersusTitle, "game.duel.versus").Inset(20, 40, 20, 60));
 
-    public static SceneObject Connecting() => Image(Surfaces.Plate).Named("Loader").Size(560, 250).CentredOn(Anchor.Centre, 0, 60).SpringingIn().Holding(
+    public static SceneObject Connecting() => Image(Surfaces.Plate).Named("Loader").Size(560, 250).SpringingIn().Holding(
         Turning(Image(Spinner).Size(110).CentredOn(Anchor.Centre, 0, 42), -300),
         Texts.Localized(TextStyles.BodyOnDark, "game.connecting").Size(500, 70).At(Anchor.Bottom, 0, 24));
 
@@ -48,9 +49,11 @@ static class Banners
 
     /// <summary>Drops onto the screen from in front of it.</summary>
     public static SceneObject Slamming(SceneObject banner, float delay = 0) =>
-        banner.With(new Transition(new Appearance(Alpha: 0, Scale: 2.4f)) { PlaysOnEnable = true, In = { Delay = delay, Duration = 0.3f } });
+        banner.With(new Transition(new Appearance(Alpha: 0, Scale: 2.4f))
+        { PlaysOnEnable = true, In = { Delay = delay, Duration = 0.3f } });
 
-    static SceneObject Turning(SceneObject image, float degreesPerSecond) => image.With(new Rotation { values = new Vector3(0, 0, degreesPerSecond) });
+    static SceneObject Turning(SceneObject image, float degreesPerSecond) =>
+        image.With(new Rotation { values = new Vector3(0, 0, degreesPerSecond) });
 
     static SceneObject Stretched(this SceneObject burst)
     {

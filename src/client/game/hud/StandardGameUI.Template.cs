@@ -18,7 +18,8 @@ public sealed partial class StandardGameUI
             messageHintSprite = TopicIcons.LightBulb,
             messageGameOverSprite = Icons.Trophy,
         };
-        ui.jingles = [Banners.Round(1, Tone.Aqua), Banners.Round(2, Tone.Pink), DuelIntroTemplate.Create(out ui.jingleFight, out ui.avatar1Jingle, out ui.avatar2Jingle)];
+        var duelIntro = DuelIntroTemplate.Create(out ui.jingleFight, out ui.avatar1Jingle, out ui.avatar2Jingle);
+        ui.jingles = [Banners.Round(1, Tone.Aqua), Banners.Round(2, Tone.Pink), duelIntro];
         var hud = Canvas("Hud").Holding([
             ui.DuelPanels().As(out ui.energyBars),
             ui.MessageBox().As(out ui.questionBox),
@@ -26,7 +27,8 @@ public sealed partial class StandardGameUI
                 ModeHeader("classic", Tone.Mango, Icons.Token).As(out ui.classicHeader),
                 ModeHeader("masters", Tone.Aqua, Icons.MasterToken).As(out ui.mastersHeader),
                 ModeHeader("allstars", Tone.Pink, Icons.AllStarToken).As(out ui.allstarsHeader)).Size(236, 54).As(out var header),
-            TimerGauge.Create(out ui.timerBar, out ui.timerText).As(out ui.timerBox).With(new Canvas { SortingOrder = TimerOrder }).FadingIn(),
+            TimerGauge.Create(out ui.timerBar, out ui.timerText).As(out ui.timerBox)
+                .With(new Canvas { SortingOrder = TimerOrder }).FadingIn(),
             Box("BuzzerPlace", ui.Buzzer()).Size(560, 400).As(out var buzzer),
             ui.CorrectAnswer().As(out ui.correctAnswerBox),
             EmoteBox.Template(out ui.emoteBox).At(Anchor.Bottom, 0, 36),
@@ -50,7 +52,8 @@ public sealed partial class StandardGameUI
         var edge = side < 0 ? Anchor.TopLeft : Anchor.TopRight;
         return Box("Finalist",
             EnergyBar.Template(out bar, side, tone).CentredOn(edge, -side * 328, -178),
-            Label(TextStyles.Title(50)).Size(236, 66).At(edge, -side * 198, -70).Aligned(side < 0 ? Anchor.Left : Anchor.Right).As(out pseudo),
+            Label(TextStyles.Title(50)).Size(236, 66).At(edge, -side * 198, -70)
+                .Aligned(side < 0 ? Anchor.Left : Anchor.Right).As(out pseudo),
             Image(RankBadges.All[0]).Size(132, 104).CentredOn(edge, -side * 106, -262).As(out badge));
     }
 
@@ -69,9 +72,10 @@ public sealed partial class StandardGameUI
     SceneObject Buzzer() => Buttons.Buzzer("Buzz", HandleBuzzerClick, Texts.Localized(TextStyles.Title(102, ink: 0x7A0830), "game.buzz"))
         .Shortcut(Key.Space).SpringingIn().As(out buzzButton);
 
-    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150).At(Anchor.Bottom, 0, 212).SpringingIn()
-        .Holding(
+    SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150)
+        .At(Anchor.Bottom, 0, 212).SpringingIn().Holding(
             Label(TextStyles.Title(68)).Inset(36, 22, 36, 22).As(out correctAnswerText),
             Image(Surfaces.Plate).Size(340, 48).CentredOn(Anchor.Top, 0, 4)
-                .Holding(Texts.Localized(TextStyles.CaptionOnDark.Coloured(Tone.Gold.Light), "game.correct_answer").UpperCased().Inset(14, 0)));
+                .Holding(Texts.Localized(TextStyles.CaptionOnDark.Coloured(Tone.Gold.Light), "game.correct_answer")
+                    .UpperCased().Inset(14, 0)));
 }

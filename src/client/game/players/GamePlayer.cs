@@ -32,7 +32,8 @@ public sealed class GamePlayer(GameData.PlayerData data, bool isMe)
 
     public void Appear() => Avatar?.Appear();
 
-    public void UpdateData(GameData.PlayerData update) => (Level, NbGamesWon, NbGamesWonKo) = (update.level, update.nbGamesWon, update.nbGamesWonKo);
+    public void UpdateData(GameData.PlayerData update) =>
+        (Level, NbGamesWon, NbGamesWonKo) = (update.level, update.nbGamesWon, update.nbGamesWonKo);
 
     /// <summary>Without animation the round is being rejoined, or is the duel, and the score stands.</summary>
     public void PrepareForNextRound(int round, SceneNode? slot, bool animated)

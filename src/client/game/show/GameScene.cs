@@ -22,6 +22,7 @@ static class GameScene
                 .With(out manager.Players, new StandardGamePlayers { studio = manager.studio, avatarTemplate = ContestantTemplate.AtDesk }),
             new SceneObject("Manager").With(manager),
             new SceneObject("Connection").With(socket).With(connector),
-            new SceneObject("RewardedAd").With(new AdFetcher { PlacementName = AdPlacements.EndGameDoubleXp, FetchOn = FetchActivation.WhenStarted }));
+            new SceneObject("RewardedAd")
+                .With(new AdFetcher { PlacementName = AdPlacements.EndGameDoubleXp, FetchOn = FetchActivation.WhenStarted }));
     }
 }

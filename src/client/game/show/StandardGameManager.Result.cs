@@ -49,7 +49,8 @@ public sealed partial class StandardGameManager
             return;
         }
         BaseScreenView.CurrentScreenView?.ShowSceneTransition(() =>
-            NavigationManager.Instance.ShowScreen(GameScreenView.ScreenName, new Hashtable { [GameScreenView.ModeParameter] = currentGameMode }));
+            NavigationManager.Instance.ShowScreen(GameScreenView.ScreenName,
+                new Hashtable { [GameScreenView.ModeParameter] = currentGameMode }));
     }
 
     static string? DrawLoseQuote()

@@ -56,7 +56,8 @@ public sealed partial class StandardGameManager
 
         string topicName = TopicManager.GetTopic(lastQuestionTopicID).LocalizeKey ?? $"topic_{lastQuestionTopicID}";
         Track(data.isCorrect ? "correct_answer" : "wrong_answer",
-            ("topicID", $"{lastQuestionTopicID}"), ("topicName", topicName), ("round", $"{round}"), ("difficulty", $"{lastQuestionDifficulty}"));
+            ("topicID", $"{lastQuestionTopicID}"), ("topicName", topicName),
+            ("round", $"{round}"), ("difficulty", $"{lastQuestionDifficulty}"));
     }
 
     public void EndQuestion(EndQuestion_SC data)

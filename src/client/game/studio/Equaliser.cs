@@ -15,7 +15,8 @@ sealed class Equaliser(Sprite[] frames) : Component
         {
             int level = (int)(7.5f + 2.4f * MathF.Sin(x * 0.9f + phase) + 1.8f * MathF.Sin(x * 2.3f - phase));
             for (int y = 0; y < Rows; y++)
-                pen.Fill(Shape.Box(x * 18 + 2, 166 - y * 14.5f, 14, 10.5f, 3), Color.Lerp(foot, top, y / 8f).WithAlpha(y < level ? 0.68f : 0.13f));
+                pen.Fill(Shape.Box(x * 18 + 2, 166 - y * 14.5f, 14, 10.5f, 3),
+                    Color.Lerp(foot, top, y / 8f).WithAlpha(y < level ? 0.68f : 0.13f));
         }
     }))];
 

@@ -28,7 +28,8 @@ static class QuizSet
 
     public static SceneObject Create(StudioLook look) => new SceneObject("QuizSet").With(new MeshRenderer(Tier(look))).Holding([
         look.CreateFloor(9).Placed(0, 0, -0.6f),
-        new SceneObject("Equaliser").Placed(0, 1.38f, -1.97f).With(new Equaliser(Bars(look))).With(new SpriteRenderer { Size = new Vector2(11, 2.68f) }),
+        new SceneObject("Equaliser").Placed(0, 1.38f, -1.97f)
+            .With(new Equaliser(Bars(look))).With(new SpriteRenderer { Size = new Vector2(11, 2.68f) }),
         Lights.Glow(7, look.Neon.Base.WithAlpha(0.8f), 0.06f).Placed(0, TierHeight - 0.22f, -1.7f),
         Arches.Bulbs(3.86f, -10, 190, 26, 0.9f).Placed(Hub),
         Arches.Neon(4.5f, -10, 190, look.Neon).Placed(Hub - V(0, 0, 0.3f)),
@@ -39,7 +40,8 @@ static class QuizSet
     [
         Lights.Spotlight(V(side * 3.3f, 6.35f, -4.1f), V(side * 0.2f, 2.6f, -4.5f), 1.1f, light.WithAlpha(0.7f)),
         Lights.Spotlight(V(side * 3.95f, 0.52f, -1.2f), V(side * 3.2f, 3.6f, -1.6f), 0.7f, light.WithAlpha(0.6f)),
-        new SceneObject("TvCamera").With(new MeshRenderer(TvCameraMesh)).Placed(side * 2.1f, 0.12f, 4.9f).Turned(6, side * 68, 0).Scaled(0.7f)
+        new SceneObject("TvCamera").With(new MeshRenderer(TvCameraMesh)).Placed(side * 2.1f, 0.12f, 4.9f)
+            .Turned(6, side * 68, 0).Scaled(0.7f)
             .Holding(Lights.Glow(0.4f, Tone.Cherry.Base).Placed(0, 1.1f, -0.28f)),
     ];
 
@@ -52,5 +54,6 @@ static class QuizSet
         foreach (int side in Sides) mesh.Rod(V(side * 3.5f, 6.65f, -4.1f), V(side * 3.5f, 11, -4.1f), 0.05f, Palette.Well);
     }));
 
-    static Sprite[] Bars(StudioLook look) => SceneryCache.Get((nameof(Bars), look), () => Equaliser.Paint(look.Neon.Base, look.Accent.Base));
+    static Sprite[] Bars(StudioLook look) =>
+        SceneryCache.Get((nameof(Bars), look), () => Equaliser.Paint(look.Neon.Base, look.Accent.Base));
 }

@@ -8,6 +8,8 @@ static class RingSet
 {
     public const float Half = 2.35f, Back = -2.3f, Front = 2, PostHeight = 1.48f;
 
+    static readonly Vector2 MatSize = new(Half * 2 + 0.4f, 4.76f);
+
     static readonly Mesh Ring = Mesh.Build(mesh =>
     {
         mesh.Box(V(0, -0.42f, -0.15f), V(Half + 0.3f, 0.4f, 2.45f), 0.12f, new Finish(Tone.Grape.Lip, 0.3f, Shade: 0.5f));
@@ -21,7 +23,8 @@ static class RingSet
         foreach (int side in Sides)
         {
             var post = Finish.Lacquer((side < 0 ? Tone.Aqua : Tone.Cherry).Base);
-            foreach (float z in new[] { Back, Front }) mesh.Box(V(side * Half, PostHeight / 2, z), V(0.18f, PostHeight / 2, 0.18f), 0.15f, post);
+            foreach (float z in new[] { Back, Front })
+                mesh.Box(V(side * Half, PostHeight / 2, z), V(0.18f, PostHeight / 2, 0.18f), 0.15f, post);
         }
     });
 
@@ -41,17 +44,19 @@ static class RingSet
         .Holding([
             look.CreateFloor(8.5f).Placed(0, -0.82f, 1.5f),
             new SceneObject("Mat").Placed(0, 0, -0.15f)
-                .With(new SpriteRenderer(Mat) { Size = new Vector2(Half * 2 + 0.4f, 4.76f), Facing = SpriteFacing.Floor, Order = SpriteOrder.Ground }),
+                .With(new SpriteRenderer(Mat) { Size = MatSize, Facing = SpriteFacing.Floor, Order = SpriteOrder.Ground }),
             Crowd.Stand(9.6f, 17, Color.Lerp(look.Wall, look.Middle, 0.16f), look.Accent.Light).Placed(0, 0.3f, -4.4f),
             Crowd.Stand(9.4f, 13, Color.Lerp(look.Wall, Night, 0.5f), look.Accent.Base).Placed(0, -0.4f, -3.6f),
             Arches.Bulbs(2.2f, -20, 200, 18, 0.8f).Placed(0, 1.3f, -5.2f),
-            .. Sides.Select(side => Lights.Beam(V(side * 1.6f, 5.6f, -1.2f), V(side * 0.7f, -0.6f, -1), 1.3f, ((Color)0xFFE9C8).WithAlpha(0.34f))),
+            .. Sides.Select(side =>
+                Lights.Beam(V(side * 1.6f, 5.6f, -1.2f), V(side * 0.7f, -0.6f, -1), 1.3f, ((Color)0xFFE9C8).WithAlpha(0.34f))),
             .. Sides.Select(side => Torch(side).Placed(side * Half, PostHeight + 0.22f, Back)),
         ]);
 
     static SceneObject Torch(int side) => new SceneObject("Torch").Holding(
-        new SceneObject("Flame").With(new Flicker(side)).With(new SpriteRenderer(side < 0 ? EffectSprites.MirroredFlame : EffectSprites.Flame)
+        new SceneObject("Flame").With(new Flicker(side)).With(new SpriteRenderer
         {
+            Sprite = side < 0 ? EffectSprites.MirroredFlame : EffectSprites.Flame,
             Size = new Vector2(0.8f, 1.9f),
             Pivot = new Vector2(0.5f, 0),
             Order = SpriteOrder.Lights,

@@ -88,7 +88,8 @@ public sealed class StudioBehaviour : Component
         MoveCamera(cameraTargetTransform!, Maths.Clamp01(cameraTranstionCurve.Evaluate(progress)));
     }
 
-    static void Throw(List<FXThrower> throwers, Action<FXThrower> effect) => throwers.FindAll(thrower => thrower.IsActiveAndEnabled).ForEach(effect);
+    static void Throw(List<FXThrower> throwers, Action<FXThrower> effect) =>
+        throwers.FindAll(thrower => thrower.IsActiveAndEnabled).ForEach(effect);
 
     // In local terms, so that the dolly which carries the camera can move meanwhile.
     void MoveCamera(SceneNode target, float share)

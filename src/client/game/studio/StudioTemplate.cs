@@ -30,12 +30,14 @@ static class StudioTemplate
         ]));
         studio.RingScenery.Add(new SceneObject("RingThrowers").Holding([
             .. Throwers(studio.FXThrowersLargePlatform, V(RingSet.Half, RingSet.PostHeight + 0.26f, RingSet.Back), lean: 0),
-            .. Throwers(studio.FXThrowersLargePlatform, V(0.7f, -0.2f, RingSet.Back - 0.8f), lean: -9).Select(nozzle => nozzle.Scaled(1.9f)),
+            .. Throwers(studio.FXThrowersLargePlatform, V(0.7f, -0.2f, RingSet.Back - 0.8f), lean: -9)
+                .Select(nozzle => nozzle.Scaled(1.9f)),
         ]));
 
-        SceneNode[] places = [.. studio.SlotsRound1, .. studio.SlotsRound2, .. studio.SlotsRound3, .. studio.RoundCamTransforms!, studio.EndGameCamTransform];
+        SceneNode[] places = [.. studio.SlotsRound1, .. studio.SlotsRound2, .. studio.SlotsRound3, .. studio.RoundCamTransforms!];
         return new SceneObject("Studio").With(studio).Holding([
-            new SceneObject("Dolly").With(new KeyboardDolly(V(0, -0.74f, 3.4f))).Holding(studio.MainCam.Looking(V(0, 10, 25), V(0, 3.6f, 0))),
+            new SceneObject("Dolly").With(new KeyboardDolly(V(0, -0.74f, 3.4f)))
+                .Holding(studio.MainCam.Looking(V(0, 10, 25), V(0, 3.6f, 0))),
             .. studio.QuizScenery,
             .. studio.RingScenery,
             Background(studio, StudioLook.Classic).As(out studio.ClassicBackground),
@@ -44,6 +46,7 @@ static class StudioTemplate
             Volume(out studio.ClassicModeVolume, new GradingVolume()),
             Volume(out studio.MastersModeVolume, new GradingVolume { Filter = 0xF4FBFF, Lift = 0x000410, Contrast = 1.04f }),
             Volume(out studio.AllstarsModeVolume, new GradingVolume { Filter = 0xFFF8EE, Saturation = 1.06f, Contrast = 1.04f }),
+            studio.EndGameCamTransform.SceneObject,
             .. places.Select(node => node.SceneObject),
         ]);
     }
@@ -57,7 +60,8 @@ static class StudioTemplate
             Backdrops.Sunburst(730, look.Core, look.Middle, look.Outer), quiz, ring, Crowd.Foreground(look.Accent.Base));
     }
 
-    static SceneObject Volume(out GradingVolume reference, GradingVolume volume) => new SceneObject("Volume").With(out reference, volume).Inactive();
+    static SceneObject Volume(out GradingVolume reference, GradingVolume volume) =>
+        new SceneObject("Volume").With(out reference, volume).Inactive();
 
     static SceneObject[] Throwers(List<FXThrower> platform, Vector3 right, float lean) =>
     [
@@ -74,7 +78,8 @@ static class StudioTemplate
     static SceneNode TierSeat(float x) => Seat(V(x, QuizSet.TierHeight, TierZ));
 
     static SceneNode Seat(Vector3 desk) =>
-        new SceneObject("Seat").Placed(desk + ContestantTemplate.BehindDesk).Turned(0, -desk.X * 2, 0).Scaled(ContestantTemplate.SeatScale).Node;
+        new SceneObject("Seat").Placed(desk + ContestantTemplate.BehindDesk).Turned(0, -desk.X * 2, 0)
+            .Scaled(ContestantTemplate.SeatScale).Node;
 
     static SceneNode Corner(Vector3 feet, float yaw) => new SceneObject("Corner").Placed(feet).Turned(0, yaw, 0).Scaled(1.2f).Node;
 

@@ -1,6 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using Tavrin.Localization;
 using Tavrin.Tracker;
+using Tavrin.Utilities;
 
 namespace Pelko;
 
@@ -40,7 +41,11 @@ public static partial class AppManager
         OpenURL(AddressWith(token), useWebview);
     }
 
-    public static void OpenURL(string? url, bool useWebview) => Host.OpenUrl(url);
+    public static void OpenURL(string? url, bool useWebview)
+    {
+        if (useWebview) WebviewManager.Show(url);
+        else Host.OpenUrl(url);
+    }
 
     /// <summary>Fills an address's placeholders. Anyone can send one, so only the backend's get the player's identity.</summary>
     [return: NotNullIfNotNull(nameof(url))]

@@ -29,7 +29,7 @@ static class BootSequence
         Awaited("GetConfig", 10, AppManager.GetConfig);
         Awaited("HandleCguPopup", 1, ConsentHandler.HandleCguPopup);
         Awaited("RefreshUser", 10, RefreshUser);
-        AtOnce("InitializeDebugger", 1, null);
+        AtOnce("InitializeDebugger", 1, () => DebugPanel.DefaultTab = DebugTab.BugReporter);
         AtOnce("PushManager.Instance.Initialize", 2, null);
         AtOnce("InitXpManager", 1, InitXpManager);
         Awaited("ConfirmGeozone", 10, done => UserManager.Instance.DisplayGeozoneConfirmation(done));

@@ -25,5 +25,6 @@ public static class PelkoApp
         SettingsManager.Init();
         ApiManager.Install();
         MaxAdsEventTracker.StartTracking();
+        DebugPanel.Install();
     }
 }

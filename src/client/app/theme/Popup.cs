@@ -11,12 +11,18 @@ public static class Popup
     const float TopPadding = 84;
 
     /// <summary>A card that springs in over the dimmed screen, as tall as its column of content.</summary>
-    public static SceneObject Card(PopupView view, params IEnumerable<SceneObject> content) => Dimmed(view,
-        Column(36, [Panels.Marquee().Floating(), .. content]).Named("Card").Padded(84, TopPadding, 84, 80).FitContent().Width(Width).SpringingIn());
+    public static SceneObject Card(PopupView view, params IEnumerable<SceneObject> content) => Dimmed(view, Frame(content));
+
+    /// <summary>The card alone, for what lies over the game without being one of its popups.</summary>
+    public static SceneObject Frame(params IEnumerable<SceneObject> content) =>
+        Column(36, [Panels.Marquee().Floating(), .. content]).Named("Card").Padded(84, TopPadding, 84, 80).FitContent().Width(Width).SpringingIn();
+
+    /// <summary>What dims the screen and keeps the pointer from it.</summary>
+    public static SceneObject Veil() => Solid(Palette.Night.WithAlpha(0.78f)).Blocking().FadingIn();
 
     /// <summary>A popup laid out freely over the dimmed screen. It takes the back key.</summary>
     public static SceneObject Dimmed(PopupView view, params IEnumerable<SceneObject> content) => Canvas(view.GetType().Name)
-        .Holding([Solid(Palette.Night.WithAlpha(0.78f)).Blocking().FadingIn(), .. content])
+        .Holding([Veil(), .. content])
         .With(new BackButtonHandler())
         .With(view);
 

@@ -10,6 +10,6 @@ static class ConsentLoader
     const int SortingOrder = 1000;
 
     public static SceneObject Template() => Canvas(nameof(ConsentLoader), SortingOrder).Holding(
-        Solid(Palette.Night.WithAlpha(0.78f)).Blocking().FadingIn(),
+        Popup.Veil(),
         CircularProgress.Spinner());
 }

@@ -1,3 +1,5 @@
+using Tavrin.Utilities;
+
 namespace Tavrin.Consent;
 
 // The consent server's own page, on which the player answers consent by consent.
@@ -5,6 +7,7 @@ public partial class ConsentManager
 {
     Action<string?>? onConsentCallback;
     SceneObject? loader;
+    Action? closePage;
 
     public static event WebviewMessageHandler? OnMessageReceived;
 
@@ -19,6 +22,26 @@ public partial class ConsentManager
     protected virtual void OpenWebViewUrl(Uri uri)
     {
         if (loader is null or { IsDestroyed: true }) loader = Scenes.Instantiate(ConsentLoader.Template());
+        var page = Scenes.Instantiate(WebviewTemplate.Create(out var webView));
+        closePage = () => webView.Hide(WebViewEdge.Top, 0.2f, () =>
+        {
+            webView.CleanCache();
+            page.Destroy();
+        });
+        webView.OnMessageReceived += message => OnPageMessage(message.Path, message.Args);
+        webView.OnPageErrorReceived += (_, _) => AbandonPage("Http error");
+        webView.OnShouldClose += () =>
+        {
+            AbandonPage("Closed without an answer");
+            return false;
+        };
+        webView.SetShowToolbar(false);
+        webView.SetBackButtonEnabled(false);
+        webView.AddUrlScheme(WebviewManager.MessageScheme);
+        webView.SetShowSpinnerWhileLoading(true);
+        webView.SetSpinnerText(SpinnerText);
+        webView.Load(uri.AbsoluteUri);
+        webView.Show(WebViewEdge.Top, 0.25f);
     }
 
     protected virtual void OnConsentWebviewIsClosed() => AskConsentToServer();
@@ -35,10 +58,28 @@ public partial class ConsentManager
         Log.Info($"ConsentManager - OnPageMessage() - path={path}, args={Json.Write(args)}");
         OnMessageReceived?.Invoke(path, args);
         if (path != "consentAction" || args is null) return;
-        if (args.ContainsKey("closeWebview")) OnConsentWebviewIsClosed();
+        if (args.ContainsKey("closeWebview"))
+        {
+            ClosePage();
+            OnConsentWebviewIsClosed();
+        }
+
         if (args.ContainsKey("removeUserData"))
             foreach (var component in ConsentRequirableItems.ToArray()) Log.Guard(component.HandleDataDeletion);
         if (args.TryGetValue("openUrl", out string? url)) Host.OpenUrl(url);
+    }
+
+    void ClosePage()
+    {
+        closePage?.Invoke();
+        closePage = null;
+    }
+
+    void AbandonPage(string error)
+    {
+        if (closePage is null) return;
+        ClosePage();
+        DispatchOnConsentCallback(error);
     }
 
     void CheckConsents()

@@ -77,8 +77,10 @@ public sealed class AdFormatJourneys
         phone.Launch(game =>
         {
             game.ReachHome();
-            LoadingScreenView.InitializeAds();
-            AdsDebugger.Open();
+            game.Press(Key.F12);
+            game.Wait(0.5f);
+            game.Click("Options");
+            game.Click("Ads");
             game.Wait(1.2f);
             script(game);
         });

@@ -1,7 +1,10 @@
 using Tavrin.Cache;
 using Tavrin.Navigation;
+using Tavrin.Notifs;
+using Tavrin.QLV;
 using Tavrin.RemoteConfig;
 using Tavrin.Tracker;
+using Tavrin.Utilities;
 
 namespace Pelko;
 
@@ -18,6 +21,8 @@ public static partial class AppManager
 
     public static bool IsFirstLaunch { get; private set; }
 
+    public static QLVManager QLVManager => field ??= new QLVManager.Builder().Build();
+
     public static void Initialize()
     {
         if (isInitialized) return;
@@ -27,9 +32,14 @@ public static partial class AppManager
         RemoteConfigManager.DebugLogsEnabled = AppSettings.Debug;
         NavigationManager.DebugLogsEnabled = AppSettings.Debug;
         TrackerManager.DebugLogsEnabled = AppSettings.Debug;
+        LocalNotifsManager.DebugLogsEnabled = AppSettings.Debug;
         CacheManager.DEBUG = false;
 
         UserActionHandlers.Initialize();
+        LocalNotifsManager.OnNotificationOpened += (_, action, _) =>
+        {
+            if (!string.IsNullOrWhiteSpace(action)) UserAction(action);
+        };
 
         foreach (var level in Enum.GetValues<LogLevel>())
             Log.SetStackTrace(level, AppSettings.Debug || level is not (LogLevel.Info or LogLevel.Assertion));
@@ -50,6 +60,11 @@ public static partial class AppManager
     public static void TrackFirstRaceEvent() => TrackOnceOnFirstLaunch("first_race_v2", ref first_race_event_tracked);
 
     public static void TrackFirstGameEvent() => TrackOnceOnFirstLaunch("first_game_v2", ref first_game_event_tracked);
+
+    public static bool IsFacebookConnectionEnabled() =>
+        FacebookManager.Instance.IsInitialized()
+        && RemoteConfigManager.Instance.GetValue("FacebookConnectionEnabled", "Y") == "Y"
+        && IsAppReadyForSale();
 
     /// <summary>False while this version is newer than the one that the store has released.</summary>
     public static bool IsAppReadyForSale()

@@ -21,12 +21,14 @@ public sealed partial class HomeScreenView
         var widgets = Box("Widgets",
             Logo.Create().SpringingIn(0.1f),
             TopBar(out var credits).SlidingIn(0, 120),
-            Buttons.Icon("Settings", Tone.Grape, Icons.Gear, null).At(Anchor.TopRight, -40, -196).SlidingIn(120, 0),
+            Buttons.Icon("Settings", Tone.Grape, Icons.Gear, view.ShowPopup<SettingsPopupView>)
+                .At(Anchor.TopRight, -40, -196).SlidingIn(120, 0),
             SideButton("Avatar", Tone.Pink, Icons.Shirt, "home.avatar", () => view.avatarEditor.Show())
                 .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
             SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", view.ShowAchievements)
                 .At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
             SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850).SlidingIn(120, 0),
+            Box("PortalSlot", PortalButton(view).At(Anchor.TopLeft, 36, -850).As(out Button portal)),
             Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1248).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
             PlayButtons(view, out var play, out var race));
         widgets.With(new NotchBehaviour { Target = widgets, PaddingTop = 60 });
@@ -35,6 +37,7 @@ public sealed partial class HomeScreenView
         return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving),
             Tutorials.FirstRace(race, () => view.IsSettled),
             Tutorials.FirstShow(play, credits, () => view.IsSettled),
+            Tutorials.Portal(portal).As(out view.qlvButtonDisplayer.qlvTutorialTrigger),
             Tutorials.RaceOfCarousel().As(out view.RaceGameModeTutorialTrigger));
     }
 
@@ -66,6 +69,13 @@ public sealed partial class HomeScreenView
     static SceneObject SideButton(string name, Tone tone, Sprite icon, string captionKey, Action? onClick) =>
         Buttons.Icon(name, tone, icon, onClick, side: 136).Holding(
             Texts.Localized(TextStyles.Title(34), captionKey).Size(190, 48).CentredOn(Anchor.Bottom, 0, 2));
+
+    static SceneObject PortalButton(HomeScreenView view)
+    {
+        var displayer = view.qlvButtonDisplayer = new QlvButtonDisplayer { buttonTransition = new Transition(Appearance.SlidBy(-120, 0)) };
+        return SideButton("Portal", Tone.Aqua, Icons.Star, "home.portal", displayer.GoToQlv)
+            .With(displayer.buttonTransition).With(displayer).Inactive();
+    }
 
     static SceneObject PlayButtons(HomeScreenView view, out Button play, out Button race) => Box("PlayButtons",
         Box("PlayBuzzer", BuzzerButtonAnimations.AddTo(PlayBuzzer(view).As(out play)).Scaled(1.14f))

@@ -13,6 +13,7 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     LoadingQueue loadingQueue = null!;
     AvatarEditor avatarEditor = null!;
+    QlvButtonDisplayer qlvButtonDisplayer = null!;
     SceneObject missionSlot = null!;
     MissionComponent? missionComponent;
 
@@ -130,6 +131,8 @@ public sealed partial class HomeScreenView : BaseScreenView
             TutorialTrigger.ValidateInCache(TutorialKeys.OldWelcome);
             TutorialTrigger.ValidateInCache(TutorialKeys.RaceGameMode);
         }
+
+        if (AppManager.QLVManager is { IsInitialized: true, IsAuthenticated: true }) qlvButtonDisplayer.Show();
     }
 
     void CheckUserMessages()

@@ -1,4 +1,6 @@
+using Tavrin.BugReport;
 using Tavrin.Navigation;
+using Tavrin.Notifs;
 using Tavrin.VKeyboard;
 
 namespace Pelko;
@@ -13,5 +15,7 @@ static class FirstScene
         new SceneObject("NavigationManager").With(Views.CreateNavigation()),
         new SceneObject("AchievementsToaster").With(new AchievementsToaster(AchievementToast.Template)),
         LoaderView.Template(),
+        NotificationsTemplate.Create(),
+        BugReportManager.Template(),
         new SceneObject("ScreenLoader").With(new ScreenLoader { ScreenToLoad = Views.Loading }));
 }

@@ -24,7 +24,11 @@ public static class PelkoApp
     {
         SettingsManager.Init();
         ApiManager.Install();
-        MaxAdsEventTracker.StartTracking();
+        FacebookManager.Init();
+        FirebaseTracker.InitializeOnLoad();
+        EventBridges.StartTracking();
         DebugPanel.Install();
+        Tavrin.BugReport.NavigationExtension.Initialize();
+        Tavrin.BugReport.LocalizationExtension.Initialize();
     }
 }

@@ -51,6 +51,7 @@ static class Views
             new PopupData<RaceWinReplayPopupView>("race_win_replay", RaceWinReplayPopupView.Template),
             new PopupData<GameModePopupView>("game_mode", GameModePopupView.Template),
             new PopupData<GameModeV2PopupView>("game_mode_v2", GameModeV2PopupView.Template),
+            new PopupData<SettingsPopupView>("settings", SettingsPopupView.Template),
             new PopupData<CguPopupView>("cgu", CguPopupView.Template),
             new PopupData<LanguageCountryPopupView>("language_country", LanguageCountryPopupView.Template),
         ],

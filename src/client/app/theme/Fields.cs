@@ -16,6 +16,15 @@ public static class Fields
                 Image(Surfaces.Pill).Tinted(Tone.Pink.Base).Size(6, 58).As(out Image caret)))
         .With(out field, new InputField(text, placeholder, caret));
 
+    /// <summary>An input of several lines; give it a height.</summary>
+    public static SceneObject TextArea(out InputField field)
+    {
+        var area = Input(out field);
+        field.MultiLine = true;
+        foreach (var label in area.GetAllInChildren<Label>()) label.SceneObject.Inset(36, 28).Aligned(Anchor.TopLeft);
+        return area;
+    }
+
     public static SceneObject Dropdown(string name, out Dropdown dropdown)
     {
         var face = Image(Surfaces.Field).Holding(

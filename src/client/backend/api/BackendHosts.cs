@@ -9,6 +9,9 @@ public static class BackendHosts
     /// <inheritdoc cref="Php"/>
     public static string Node => AddressOf("nodeApiHost");
 
+    /// <summary>Where the screenshots of bug reports go.</summary>
+    public static string Images => AddressOf("imageHost");
+
     /// <summary>Puts the backend's host before a path that begins with a slash; any other text, a pattern too, stays as it is.</summary>
     public static string Resolve(string pathOrAddress) => pathOrAddress.StartsWith('/') ? Php + pathOrAddress : pathOrAddress;
 

@@ -28,6 +28,7 @@ public sealed partial class UserManager
             ["avatar"] = Profile.Avatar,
             ["languageId"] = Profile.LanguageId.ToString(CultureInfo.InvariantCulture),
             ["countryCode"] = Profile.CountryCode,
+            ["pushToken"] = PushManager.Instance.Token,
             ["fuid"] = Profile.Fuid,
         };
         if (!string.IsNullOrEmpty(sponsorUserId))

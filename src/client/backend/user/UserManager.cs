@@ -1,8 +1,10 @@
 using Tavrin.Api;
 using Tavrin.Cache;
 using Tavrin.Consent;
+using Tavrin.Notifs;
 using Tavrin.RemoteConfig;
 using Tavrin.Tracker;
+using Tavrin.Utilities;
 using Tavrin.Utilities.Misc.ClassExtention;
 using Tavrin.XP;
 
@@ -27,6 +29,9 @@ public sealed partial class UserManager
         // The store also creates sections, to read its file, so they cannot load in their constructors.
         foreach (var section in (Cachable[])[Profile, Credits, Stats, Achievements, Messages, XpLevel]) section.LoadFromCache();
         Missions.LoadFromCache(CacheGetMode.Forced);
+        FacebookManager.Instance.OnLogin += OnFacebookLogin;
+        FacebookManager.Instance.OnFbProfileFetched += OnFbProfileFetched;
+        LocalNotifsManager.OnBeforeSchedulePendingNotifications += AddLocalNotifs;
     }
 
     public static UserManager Instance => field ??= new UserManager();

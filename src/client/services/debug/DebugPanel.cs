@@ -1,3 +1,4 @@
+using Tavrin.BugReport;
 using static Tavrin.Engine.Ui;
 
 namespace Pelko;
@@ -61,7 +62,7 @@ public sealed class DebugPanel : Component
         var row = Row(18,
             Tab(DebugTab.Options, "debug.options", List(DebugOptions.Options)),
             Tab(DebugTab.Scenes, "debug.scenes", scenes),
-            Tab(DebugTab.BugReporter, "debug.bugReporter", Box("Page", BugReporter())));
+            Tab(DebugTab.BugReporter, "debug.bugReporter", Column(0, BugReporter())));
         return [row.Height(88), Box("Pages", tabs.Values.Select(tab => tab.Page)).Height(PageHeight)];
     }
 
@@ -77,7 +78,11 @@ public sealed class DebugPanel : Component
     SceneObject Entry(DebugEntry entry) =>
         Buttons.Secondary(entry.Label, () => Run(entry.Run), Label(TextStyles.Title(40), entry.Label)).Height(116);
 
-    SceneObject BugReporter() => Popup.Body("debug.bugReporter.message");
+    SceneObject BugReporter() => Column(40,
+        Image(SettingsIcons.Bug).Size(200),
+        Popup.Body("debug.bugReporter.message"),
+        Buttons.Primary("ReportBug", () => Run(BugReportManager.Instance!.ShowBugReportForm), Buttons.Text("debug.bugReporter.open")))
+        .FitContent();
 
     void Run(Action action)
     {

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Tavrin.Tracker;
 
 namespace Tavrin.RemoteConfig;
 
@@ -63,7 +64,8 @@ public sealed class FirebaseRemoteConfigSource : IFetchableRemoteConfigSource
         {
             LogVerbose("Initialized successfully");
             isInitializing = true;
-            ConfigureSdk();
+            if (TrackerManager.GetTracker<FirebaseTracker>() is { } tracker) tracker.Initialize(ConfigureSdk);
+            else ConfigureSdk();
         }
     }
 

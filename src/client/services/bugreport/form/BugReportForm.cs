@@ -1,0 +1,71 @@
+using System.Text.RegularExpressions;
+
+namespace Tavrin.BugReport;
+
+/// <summary>Asks for an e-mail address and a comment, and can be sent once it has both.</summary>
+public sealed partial class BugReportForm : Component
+{
+    /// <summary>Seconds after which a submitted form closes, even if the report is still on its way.</summary>
+    const float autoCloseTimeout = 3;
+
+    SceneObject content = null!, submitLabel = null!, sendingObject = null!, sendingLabel = null!;
+    InputField inputEmail = null!, inputComment = null!;
+    Button submitButton = null!, closeButton = null!;
+    int commentMinChars = 5;
+    bool isClosed;
+
+    public event Action<BugReportFormData>? OnSumbitForm;
+    public event Action? OnFormClosed;
+
+    [GeneratedRegex(@"^\w+([-+.']\w+)*@\w+([-.]\w+)*\.\w+([-.]\w+)*$")]
+    private static partial Regex emailRegex { get; }
+
+    public void FillUserEmail(string? email)
+    {
+        inputEmail.Text = email ?? "";
+        CheckForm();
+    }
+
+    public void FillComment(string? comment)
+    {
+        inputComment.Text = comment ?? "";
+        CheckForm();
+    }
+
+    public void SetCommentOptions(int minChars, int maxChars) => (commentMinChars, inputComment.CharacterLimit) = (minChars, maxChars);
+
+    public void CheckForm() => submitButton.Interactable = emailRegex.IsMatch(inputEmail.Text) && inputComment.Text.Length >= commentMinChars;
+
+    public void Submit()
+    {
+        OnSumbitForm?.Invoke(new BugReportFormData(inputEmail.Text, inputComment.Text));
+        closeButton.SceneObject.SetActive(false);
+        (inputEmail.Enabled, inputComment.Enabled, submitButton.Interactable) = (false, false, false);
+        submitLabel.SetActive(false);
+        sendingObject.SetActive(true);
+        sendingLabel.SetActive(true);
+        Invoke(Close, autoCloseTimeout);
+    }
+
+    public void Close()
+    {
+        if (isClosed) return;
+        isClosed = true;
+        OnFormClosed?.Invoke();
+        SceneObject.Destroy();
+    }
+
+    protected override void OnStart()
+    {
+        CheckForm();
+        content.Add(new Transition(new Appearance(Offset: new Vector2(0, 1500))) { In = { Delay = 0.2f, Duration = 0.3f, Ease = Ease.OutCubic } }).PlayIn();
+        (inputEmail.Text == "" ? inputEmail : inputComment).Focus();
+    }
+
+    protected override void OnFrame()
+    {
+        if (inputEmail.Enabled && Input.Take(Key.Tab)) (InputField.Focused == inputEmail ? inputComment : inputEmail).Focus();
+    }
+
+    protected override void OnDestroy() => (isClosed, OnSumbitForm, OnFormClosed) = (true, null, null);
+}

@@ -1,0 +1,4 @@
+namespace Tavrin.Platform;
+
+/// <summary>Whether an SDK can run on this device.</summary>
+public enum DependencyStatus { Available, Unavailable }

@@ -20,6 +20,7 @@ static class DebugOptions
         DebugEntry.Scene("Duel intro", TestJingle3.Scene),
         new("Offline race", () => NavigationManager.Instance.ShowScreen("OfflineRace")),
         DebugEntry.Scene("Bug report form", BugReportScene.Template),
+        DebugEntry.Scene("End-of-game popups", TestPopupScene.Template),
     ];
 
     static Dictionary<string, object?> Greeting => new() { ["action"] = "text|Hello word !" };

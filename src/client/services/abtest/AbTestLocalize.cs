@@ -1,0 +1,4 @@
+namespace Tavrin.AbTest;
+
+/// <summary>Carries a text key for each variant, and applies none.</summary>
+public sealed class AbTestLocalize : AbTestBase<AbTestLocalizeVariant>;

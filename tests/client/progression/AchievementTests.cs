@@ -36,8 +36,8 @@ public sealed class AchievementTests
     [InlineData(2, true, 1.6, false, 1.604, "18:1 16:3")]
     [InlineData(1, false, 1.0, false, 1.0, "18:1")]
     [InlineData(1, false, 0.0, false, 0.0, "")]
-    public void AQuestionAwardsItsFeats(int round, bool isRight, double time, bool otherIsRight, double otherTime, string expected) =>
-        Sandbox.Run(_ =>
+    public void AQuestionAwardsItsFeats(
+        int round, bool isRight, double time, bool otherIsRight, double otherTime, string expected) => Sandbox.Run(_ =>
     {
         var unlocked = Init();
         QuestionPlayerResult other = new() { id = "other", isCorrect = otherIsRight, time = otherTime };

@@ -8,7 +8,8 @@ public sealed partial class CongratsPopupView : BasePopupView
 {
     public const string WinPopupName = "CongratsWin", LosePopupName = "CongratsLose";
 
-    const float XpBarDelay = 0.2f, MissionDelay = 1, MissionPause = 0.5f;
+    const float XpBarDelay = 0.2f, MissionDelay = 1, MissionPause = 0.5f, CountTime = 0.6f;
+    const float LoneCreditScale = 1.15f;
 
     public float delayAnimReward = 4, levelUpEventDelay = 1, maxDelayToShowButtons = 8;
 
@@ -101,6 +102,7 @@ public sealed partial class CongratsPopupView : BasePopupView
         buzzerCounterText.Text = (Balance - amount).ToString();
         buzzerCounterIcon.Sprite = flight.Get<Image>()!.Sprite;
         buzzerCounterGO.SetActive(true);
+        creditsGO.Node.LocalScale = new Vector3(nbRewardWon == 1 ? LoneCreditScale : 1);
     }
 
     void StartMainPanelAnimations()
@@ -126,15 +128,16 @@ public sealed partial class CongratsPopupView : BasePopupView
             return;
         }
         if (isVictory) mainBannerTransition.PlayOut();
-        ShowXpWon(nbXpWon);
+        CountXpWon(0, nbXpWon);
         xpBarTransition.PlayIn();
         Invoke(RunXpBarAnim, XpBarDelay);
     }
 
-    void ShowXpWon(int amount)
+    void CountXpWon(int from, int to)
     {
-        xpWonLocalizeText.SetParameter(0, amount);
+        xpWonLocalizeText.SetParameter(0, from);
         BringIn(xpWonGO.Get<Transition>()!);
+        Tween.Run(xpWonGO, CountTime, Ease.OutQuad, progress => xpWonLocalizeText.SetParameter(0, (int)float.Lerp(from, to, progress)));
     }
 
     void RunXpBarAnim() => xpBar.RunXpAnim();
@@ -188,7 +191,7 @@ public sealed partial class CongratsPopupView : BasePopupView
             ShowButtons();
             return;
         }
-        ShowXpWon(nbXpWon + bonusXpWon);
+        CountXpWon(nbXpWon, nbXpWon + bonusXpWon);
         Invoke(ForceShowButtons, maxDelayToShowButtons);
         RunXpBarAnim();
         UserLevelManager.Instance.CheckLevelUp(HandleCheckLevelUp);

@@ -17,8 +17,8 @@ public sealed partial class MissionComponent
     Image currentRankIcon = null!, nextRankIcon = null!, maxRankIcon = null!, targetBar = null!;
     Label currentRankTMP = null!, nextRankTMP = null!, countText = null!;
     LocalizeText maxRankLocalizeText = null!, descLocalizeText = null!;
-    Transition nextRankIconShakeTransition = null!, descScaleTransition = null!, goalReachedScaleTransition = null!,
-        goalReachedCheckIcon = null!;
+    Transition nextRankIconShakeTransition = null!, descScaleTransition = null!;
+    Transition goalReachedScaleTransition = null!, goalReachedCheckIcon = null!;
     RectNode nextRankIconShakeRT = null!;
 
     /// <summary>The panel as a dark plate, to lie over a stage.</summary>
@@ -31,8 +31,8 @@ public sealed partial class MissionComponent
     {
         panel = new MissionComponent { rankUpPopupDelayAfterSliderComplete = 0.6f, sliderAnimationDuration = 0.9f };
         panel.OnSliderAnimationComplete += () => AudioController.Play(SoundIds.CounterIncrementation);
-        var (text, caption) =
-            (TextStyles.Heading.Sized(34).Coloured(ink) with { LineHeight = 1.08f }, TextStyles.Caption.Sized(25).Coloured(accent));
+        var text = TextStyles.Heading.Sized(34).Coloured(ink) with { LineHeight = 1.08f };
+        var caption = TextStyles.Caption.Sized(25).Coloured(accent);
         return Image(ground).Named("Mission").Height(Height).With(panel).Holding(
             Box("Running",
                 CurrentRank(panel, caption),

@@ -79,13 +79,22 @@ public sealed class TutorialJourneys
             Celebrate(game, until: () => game.FindButton("Home") is not null);
             Assert.Superset(new HashSet<Type> { typeof(LevelUpPopupView), typeof(RankUpPopupView) }, popups);
             AssertTotalsAreTheServers(game);
+            File.WriteAllText(StarsFile(game), Stars());
         });
         phone.Launch(game =>
         {
             game.ReachHome();
             AssertTotalsAreTheServers(game);
+            Assert.Equal(File.ReadAllText(StarsFile(game)), Stars());
+            game.RefreshUser();
+            Assert.Null(Scenes.Find<AchievementToast>());
         });
     }
+
+    // Two launches share nothing but the phone.
+    static string StarsFile(TestGame game) => Path.Combine(game.Phone.DataDirectory, "stars.txt");
+
+    static string Stars() => string.Join(' ', AchievementManager.Instance.Achievements!.Select(entry => $"{entry.ID}:{entry.CurrentStep}"));
 
     static void AssertTotalsAreTheServers(TestGame game)
     {

@@ -71,7 +71,7 @@ public sealed partial class StandardGameManager
             User.XpLevel.AddXP(rewards.xp);
         }
         if (data.stats is { } stats) User.Stats.SetData(stats);
-        AchievementManager.Instance.UpdateAchievements(data.achievements, AchievementUnlockTrigger.WholeGame);
+        User.Achievements.SetDataFromResult(data.achievements);
         if (round == DuelRound && data.missions is not null) User.Missions.SetData(data.missions);
     }
 

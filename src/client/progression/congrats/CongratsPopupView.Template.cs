@@ -65,7 +65,7 @@ public sealed partial class CongratsPopupView
     static SceneObject Card(CongratsPopupView view) => Box("Card",
         Panels.Marquee(),
         Column(6,
-            Label(TextStyles.Heading.Sized(50) with { LineHeight = 1.15f }).As(out view.descriptionText).As(out view.descriptionGO),
+            Label(TextStyles.Heading.Sized(46) with { LineHeight = 1.15f }).As(out view.descriptionText).As(out view.descriptionGO),
             Row(0,
                 Credit(view, Icons.Token, Tone.Gold, "reward.tokens", out view.tokenTransitionMoveTarget, out view.nbTokenText,
                     out view.nbTokenAmount)
@@ -73,13 +73,13 @@ public sealed partial class CongratsPopupView
                 Credit(view, Icons.MasterToken, Tone.Aqua, "reward.masters", out view.masterTransitionMoveTarget, out view.nbMasterText,
                     out view.nbMasterAmount).As(out view.nbMastersGO),
                 Credit(view, Icons.AllStarToken, Tone.Pink, "reward.allStars", out view.allStarTransitionMoveTarget, out view.nbAllStarText,
-                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(190).Inactive().As(out view.creditsGO)
+                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(178).Inactive().As(out view.creditsGO)
                 .Holding(Twinkle(Anchor.TopLeft, 1), Twinkle(Anchor.BottomRight, -1)))
-            .Inset(66, 92, 66, RowsHeight + 70),
+            .Inset(66, 128, 66, RowsHeight + 66),
         Box("Rows", XpRow(view), MissionRow(view)).Inset(62, 0).Height(RowsHeight).At(Anchor.Bottom, 0, 62));
 
     static SceneObject Twinkle(Vector2 corner, int side) => Image(Icons.Sparkle).Size(60).Tinted(Tone.Gold.Base).Floating()
-        .At(corner, side * 60, side * -30).With(new Rotation { values = new Vector3(0, 0, side * 50) });
+        .At(corner, side * 4, side * -30).With(new Rotation { values = new Vector3(0, 0, side * 50) });
 
     static SceneObject Credit(
         CongratsPopupView view, Sprite coin, Tone tone, string nameKey, out Transition flight, out LocalizeText name,

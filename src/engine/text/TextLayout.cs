@@ -3,14 +3,11 @@ namespace Tavrin.Engine;
 /// <summary>A text that has been set, which is also the sprite that shows it.</summary>
 public sealed class TextLayout : Sprite
 {
-    readonly int length;
-
     internal TextLayout(TextStyle style, float fontSize, TextRun[] runs, Vector2 size, bool overflows)
     {
         (Style, FontSize, Runs, Overflows) = (style, fontSize, runs, overflows);
         (Size, Bleed) = (Vector2.Max(size, Vector2.One), style.Bleed * fontSize);
-        InkedWidth = runs.Sum(run => run.Width);
-        length = runs[^1].Start + runs[^1].Text.Length;
+        Length = runs[^1].Start + runs[^1].Text.Length;
     }
 
     public TextStyle Style { get; }
@@ -26,7 +23,8 @@ public sealed class TextLayout : Sprite
 
     public float Tracking => Style.Tracking * FontSize;
 
-    internal float InkedWidth { get; }
+    /// <summary>The number of characters, without tags.</summary>
+    internal int Length { get; }
 
     public Shape OutlineOf(TextRun run) => run.Font.Outline(run.Text, run.X, run.Y, FontSize, Tracking);
 
@@ -43,8 +41,11 @@ public sealed class TextLayout : Sprite
     internal Vector2 PositionOf(int index)
     {
         int found = Runs.Length - 1;
-        while (found > 0 && Runs[found].Start > Math.Min(index, length)) found--;
-        var run = Runs[found];
-        return new Vector2(run.X + run.Font.Measure(run.Text.AsSpan(0, Math.Clamp(index - run.Start, 0, run.Text.Length)), FontSize, Tracking), run.Y);
+        while (found > 0 && Runs[found].Start > Math.Min(index, Length)) found--;
+        return new Vector2(Runs[found].X + WidthBefore(index, Runs[found]), Runs[found].Y);
     }
+
+    /// <summary>How much of a run lies before a character of the whole text.</summary>
+    internal float WidthBefore(int index, TextRun run) =>
+        run.Font.Measure(run.Text.AsSpan(0, Math.Clamp(index - run.Start, 0, run.Text.Length)), FontSize, Tracking);
 }

@@ -70,13 +70,12 @@ public sealed class Label : Graphic
             list.Draw(layout, rect, tint);
             return;
         }
-        float remaining = Revealed * layout.InkedWidth;
+        int shownLetters = (int)(Revealed * layout.Length);
         foreach (var run in layout.Runs)
         {
             var box = layout.BoxOf(run);
-            float width = Math.Min(remaining, box.Width);
+            float width = layout.WidthBefore(shownLetters, run);
             list.Draw(layout, rect, tint, part: new Rect(rect.Min.X + box.Min.X, rect.Max.Y - box.Max.Y, width, box.Height));
-            remaining -= width;
         }
     }
 

@@ -14,7 +14,8 @@ public sealed class ServicesJourneys
         Assert.False(Directory.Exists(Host.DataPath("reports")));
         game.ReachHome();
 
-        string[] expected = ["first_launch", "init_firebase_timer", "RegTs", "Screen_Loading", "Popup_cgu", "ClosePopup_cgu", "Screen_Home"];
+        string[] expected =
+            ["first_launch", "init_firebase_timer", "RegTs", "Screen_Loading", "Popup_cgu", "ClosePopup_cgu", "Screen_Home"];
         var names = File.ReadLines(Host.DataPath("reports", "analytics.jsonl")).Select(line => (string?)JsonNode.Parse(line)!["name"]);
         Assert.Equal(expected, names.Where(name => expected.Contains(name)));
         Assert.True(File.Exists(Host.DataPath("reports", "attribution.jsonl")));

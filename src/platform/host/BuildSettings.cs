@@ -5,7 +5,8 @@ namespace Tavrin.Platform;
 /// <summary>The values that belong to a deployment (hosts, keys), from <c>content/settings.json</c>.</summary>
 public static class BuildSettings
 {
-    static readonly Dictionary<string, string> values = JsonSerializer.Deserialize<Dictionary<string, string>>(Content.ReadText("settings.json") ?? "{}")!;
+    static readonly Dictionary<string, string> values =
+        JsonSerializer.Deserialize<Dictionary<string, string>>(Content.ReadText("settings.json") ?? "{}")!;
 
     public static string Get(string name)
     {

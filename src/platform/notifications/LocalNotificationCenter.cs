@@ -79,9 +79,11 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
     {
         tray ??= NotificationTray.Create(Node, Open);
         foreach (var intent in arrived.Where(intent => AreNotificationsEnabled(intent.Channel)))
-            tray.Show(intent, Icons.GetValueOrDefault(intent.Notification.LargeIcon ?? ""), Icons.GetValueOrDefault(intent.Notification.SmallIcon ?? ""));
+            tray.Show(intent, IconOf(intent.Notification.LargeIcon), IconOf(intent.Notification.SmallIcon));
         arrived.Clear();
     }
+
+    Sprite? IconOf(string? name) => Icons.GetValueOrDefault(name ?? "");
 
     void Open(NotificationIntent intent)
     {

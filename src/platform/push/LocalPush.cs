@@ -1,6 +1,6 @@
 namespace Tavrin.Platform;
 
-/// <summary>Keeps a random token under <c>push</c> in the data directory, and delivers each JSON file dropped in <c>push/inbox</c>.</summary>
+/// <summary>Keeps a random token in the data directory, and delivers each JSON file dropped in its <c>push/inbox</c>.</summary>
 public sealed class LocalPush : IPushSdk
 {
     const float PollSeconds = 1;
@@ -37,7 +37,8 @@ public sealed class LocalPush : IPushSdk
 
     public void RemoveAllDeviceData()
     {
-        if (Attempt(() => Directory.Delete(Host.DataPath("push"), recursive: true)) is { } error) Log.Warning($"LocalPush - RemoveAllDeviceData() : {error}");
+        if (Attempt(() => Directory.Delete(Host.DataPath("push"), recursive: true)) is { } error)
+            Log.Warning($"LocalPush - RemoveAllDeviceData() : {error}");
     }
 
     static string ReadOrCreateToken()

@@ -5,7 +5,8 @@ public interface IAnalyticsSdk
 {
     const string EventScreenView = "screen_view", EventPurchase = "purchase";
     const string ParameterScreenClass = "screen_class", ParameterScreenName = "screen_name";
-    const string ParameterValue = "value", ParameterContentType = "content_type", ParameterContent = "content", ParameterCurrency = "currency";
+    const string ParameterValue = "value", ParameterContentType = "content_type";
+    const string ParameterContent = "content", ParameterCurrency = "currency";
 
     /// <summary>Answers on the main thread, in a later frame.</summary>
     void CheckAndFixDependencies(Action<DependencyStatus> completed);

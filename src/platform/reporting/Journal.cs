@@ -33,7 +33,8 @@ sealed class Journal(string name)
     bool Write(List<Entry> entries)
     {
         var lines = new StringBuilder();
-        foreach (var (time, type, subject, data) in entries) lines.Append(Json.Write(new { time, type, name = subject, data })).Append('\n');
+        foreach (var (time, type, subject, data) in entries)
+            lines.Append(Json.Write(new { time, type, name = subject, data })).Append('\n');
         try
         {
             var file = new FileInfo(Host.DataPath("reports", $"{name}.jsonl"));

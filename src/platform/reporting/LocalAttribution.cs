@@ -32,7 +32,8 @@ public sealed class LocalAttribution : IAttributionSdk
     public void GenerateUserInviteLink(IReadOnlyDictionary<string, string> parameters) =>
         MainThread.Post(() => listener?.onInviteLinkGeneratedFailure("There is no link service on this machine."));
 
-    public Dictionary<string, object?> ParseCallback(string data) => Json.TryRead(data, out Dictionary<string, object?>? values) ? values : [];
+    public Dictionary<string, object?> ParseCallback(string data) =>
+        Json.TryRead(data, out Dictionary<string, object?>? values) ? values : [];
 
     void Record(string type, string? subject = null, object? data = null)
     {

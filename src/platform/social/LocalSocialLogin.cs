@@ -64,7 +64,8 @@ public sealed class LocalSocialLogin : ISocialLoginSdk
                     Label(Caption, "SIMULATED SOCIAL NETWORK"),
                     Image(Pill).Tinted(Accent).Size(190).Holding(Label(new TextStyle(104, Color.White), Profile["first_name"][..1])),
                     Label(Title, $"{Profile["first_name"]} {Profile["last_name"]}"),
-                    Label(Body, $"This profile is made up, and no social network is contacted. The game asks for: {string.Join(", ", permissions)}."),
+                    Label(Body, "This profile is made up, and no social network is contacted. "
+                        + $"The game asks for: {string.Join(", ", permissions)}."),
                     PillButton("Continue", Accent, Color.White, () => answer(true)).Shortcut(Key.Enter),
                     PillButton("Cancel", Mist, Ink, () => answer(false)).Shortcut(Key.Escape))
                 .Padded(64, 60, 64, 56).FitContent().Width(820)

@@ -73,7 +73,8 @@ public sealed class LocalWebView(CanvasGroup window, SceneNode viewport, SceneOb
 
     protected override void OnDestroy() => loading?.Cancel();
 
-    static bool IsHtml(HttpCall call) => call.GetResponseHeader("Content-Type")?.Contains("html", StringComparison.OrdinalIgnoreCase) ?? false;
+    static bool IsHtml(HttpCall call) =>
+        call.GetResponseHeader("Content-Type")?.Contains("html", StringComparison.OrdinalIgnoreCase) ?? false;
 
     void Read(HttpCall call, CancellationToken cancellation)
     {

@@ -31,7 +31,8 @@ sealed class PageReader(Color linkColor)
         "h1" => Kinds.Title,
         "h2" or "h3" or "h4" or "h5" or "h6" => Kinds.Heading,
         "li" => Kinds.ListItem,
-        "p" or "div" or "br" or "hr" or "ul" or "ol" or "dt" or "dd" or "tr" or "pre" or "blockquote" or "section" or "article" => inherited,
+        "p" or "div" or "br" or "hr" or "ul" or "ol" or "dt" or "dd" or "tr" or "pre"
+            or "blockquote" or "section" or "article" => inherited,
         _ => null,
     };
 

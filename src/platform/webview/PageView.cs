@@ -46,7 +46,8 @@ sealed class PageView(Uri address, PageStyle style, Action<string> follow) : Com
         _ => Text(style.Body, block.Text, links),
     };
 
-    SceneObject Bullet() => Label(style.Body.Coloured(style.Link), "•").Floating().Size(40, style.Body.Size * style.Body.LineHeight + 2).At(Anchor.TopLeft);
+    SceneObject Bullet() =>
+        Label(style.Body.Coloured(style.Link), "•").Floating().Size(40, style.Body.Size * style.Body.LineHeight + 2).At(Anchor.TopLeft);
 
     SceneObject Text(TextStyle textStyle, string markup, List<string> links)
     {

@@ -15,15 +15,17 @@ public sealed class CloudDriveTests
     public void The_old_copy_of_a_build_goes_only_after_the_new_one_is_up(bool isTaken, string expected) => Sandbox.Run(game =>
     {
         var service = Connect(game, uploadStatus: isTaken ? HttpStatusCode.OK : HttpStatusCode.Forbidden);
-        foreach (string name in (string[])["app.apk", "app.apk.txt"]) File.WriteAllText(Path.Combine(game.Phone.DataDirectory, name), "build");
+        foreach (string name in (string[])["app.apk", "app.apk.txt"])
+            File.WriteAllText(Path.Combine(game.Phone.DataDirectory, name), "build");
         int calls = 0;
         service.UploadFiles(game.Phone.DataDirectory, "release", () => calls++);
         service.UploadFile(Path.Combine(game.Phone.DataDirectory, "gone", "app.apk"), "release", () => calls++);
         game.Until(() => calls == 2);
 
-        Assert.Equal(expected, string.Join(' ', game.Network.Requests.Select(request => request.Message.Method.Method).Where(m => m != "GET")));
+        var sent = game.Network.Requests.Select(request => request.Message).ToList();
+        Assert.Equal(expected, string.Join(' ', sent.Select(message => message.Method).Where(method => method != HttpMethod.Get)));
         Assert.True(game.HasLogged("ReadAllBytes failed"));
-        Assert.Contains(game.Network.Requests, request => Uri.UnescapeDataString(request.Message.RequestUri!.Query).Contains(@"'ro\'ot' in"));
+        Assert.Contains(sent, message => Uri.UnescapeDataString(message.RequestUri!.Query).Contains(@"'ro\'ot' in"));
     });
 
     [Fact]
@@ -38,7 +40,8 @@ public sealed class CloudDriveTests
         int calls = 0;
         foreach (var file in files!) service.DownloadFile(file, Path.Combine(game.Phone.DataDirectory, "builds"), () => calls++);
         game.Until(() => calls == 2);
-        Assert.Equal("build", File.ReadAllText(Assert.Single(Directory.GetFiles(game.Phone.DataDirectory, "*.apk", SearchOption.AllDirectories))));
+        string saved = Assert.Single(Directory.GetFiles(game.Phone.DataDirectory, "*.apk", SearchOption.AllDirectories));
+        Assert.Equal("build", File.ReadAllText(saved));
 
         game.Network.Intercept = _ => TestNetwork.Answer("{}", HttpStatusCode.Forbidden);
         service.ListFiles("release", listed => files = listed);
@@ -55,7 +58,8 @@ public sealed class CloudDriveTests
             ("DELETE", _) => TestNetwork.Answer(""),
             (_, var query) when query.Contains("alt=media") => TestNetwork.Answer("build"),
             (_, var query) when query.Contains("apps.folder") => TestNetwork.Answer("""{"files":[{"id":"1","name":"release"}]}"""),
-            _ => TestNetwork.Answer("""{"files":[{"id":"2","name":"app.apk","size":1572864},{"id":"3","name":"../x.apk","size":2621440}]}"""),
+            _ => TestNetwork.Answer(
+                """{"files":[{"id":"2","name":"app.apk","size":1572864},{"id":"3","name":"../x.apk","size":2621440}]}"""),
         };
         var client = new BaseClientService.Initializer { HttpClientFactory = new Handlers(game.Network), GZipEnabled = false };
         return new GoogleDriveCloudService("ro'ot", new DriveService(client));

@@ -10,7 +10,8 @@ public sealed class LocalizeTextTests
         var language = LocalizationManager.Instance.GetCurrentLanguage()!;
         language.SetTranslation("won", "<b>{0}</b> won {1} game", overrideValue: true);
         language.SetTranslation("won.plural", "<b>{0}</b> won {1} games", overrideValue: true);
-        Scenes.Instantiate(Texts.Localized(TextStyles.Body, "won", parameters: 2, "won.plural").Size(2000, 100).Rich().As(out LocalizeText text).As(out Label label));
+        Scenes.Instantiate(Texts.Localized(TextStyles.Body, "won", parameters: 2, "won.plural").Size(2000, 100).Rich()
+            .As(out LocalizeText text).As(out Label label));
 
         text.SetParameter(0, "<link=x>Eve");
         text.SetParameter(1, 5);

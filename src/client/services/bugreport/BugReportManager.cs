@@ -166,6 +166,7 @@ public sealed class BugReportManager : Component
 
     void ShowToaster(string key)
     {
-        if (ToasterTemplate is not null) Scenes.Instantiate(ToasterTemplate(), Node).Get<BugReportToaster>()!.SetMessage(Localization!.Localize(key));
+        if (ToasterTemplate is not null)
+            Scenes.Instantiate(ToasterTemplate(), Node).Get<BugReportToaster>()!.SetMessage(Localization!.Localize(key));
     }
 }

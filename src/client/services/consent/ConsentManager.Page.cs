@@ -60,8 +60,8 @@ public partial class ConsentManager
         if (path != "consentAction" || args is null) return;
         if (args.ContainsKey("closeWebview"))
         {
-            ClosePage();
             OnConsentWebviewIsClosed();
+            ClosePage();
         }
 
         if (args.ContainsKey("removeUserData"))

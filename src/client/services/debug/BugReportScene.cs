@@ -10,5 +10,6 @@ static class BugReportScene
         Popup.Header(Popup.Title("debug.bugReporter"), Tone.Mango),
         Label(TextStyles.Body, "Shake the phone (F8), hold the mouse button still for five seconds, or press the button. "
             + "Reports go to reports/crashes.jsonl in the data directory."),
-        Popup.Actions(Buttons.Primary("BugReport", () => BugReportManager.Instance?.ShowBugReportForm(), Buttons.Text("debug.bugReporter.open"))))));
+        Popup.Actions(
+            Buttons.Primary("BugReport", () => BugReportManager.Instance?.ShowBugReportForm(), Buttons.Text("debug.bugReporter.open"))))));
 }

@@ -25,7 +25,8 @@ static class DebugOptions
 
     static Dictionary<string, object?> Greeting => new() { ["action"] = "text|Hello word !" };
 
-    public static void SendLocalNotif_5_Seconds() => LocalNotifsManager.Instance?.AddNotification("Test local notif", "Well done!", 5, 5000, Greeting);
+    public static void SendLocalNotif_5_Seconds() =>
+        LocalNotifsManager.Instance?.AddNotification("Test local notif", "Well done!", 5, 5000, Greeting);
 
     public static void SendVariantLocalNotif_7_Seconds() =>
         LocalNotifsManager.Instance?.AddNotificationVariant("title.variant={0}", "message.variant={0}", 7, 5003, Greeting);

@@ -3,7 +3,7 @@ using static Tavrin.Engine.Ui;
 
 namespace Pelko;
 
-/// <summary>The panel that F12 opens over anything. It is built only while it shows; its entries are in <see cref="DebugOptions"/>.</summary>
+/// <summary>The panel that F12 opens over anything, built only while it shows. Its entries are in <see cref="DebugOptions"/>.</summary>
 public sealed class DebugPanel : Component
 {
     const int SortingOrder = 15;

@@ -6,14 +6,15 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
     public void Serialize(IList<PendingNotification>? notifications)
     {
         if (notifications is not { Count: > 0 }) Preferences.DeleteKey(filename);
-        else Preferences.SetString(filename, Json.Write(new NotificationsData([.. notifications.Select(pending => Store(pending.Notification))])));
+        else Preferences.SetString(filename, Json.Write(new NotificationsData([.. notifications.Select(Store)])));
         Preferences.Save();
     }
 
     public List<PendingNotification>? Deserialize(IGameNotificationsPlatform platform)
     {
         if (!Preferences.HasKey(filename)) return null;
-        if (Json.TryRead(Preferences.GetString(filename), out NotificationsData? data) && data.notifications is { } stored && stored.TrueForAll(IsSound))
+        if (Json.TryRead(Preferences.GetString(filename), out NotificationsData? data)
+            && data.notifications is { } stored && stored.TrueForAll(IsSound))
             return stored.ConvertAll(entry => new PendingNotification(Restore(entry!, platform.CreateNotification())));
 
         Log.Warning("DefaultSerializer - Deserialize() - The stored notifications cannot be read and are dropped");
@@ -23,8 +24,11 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
 
     static bool IsSound(NotificationData? entry) => LocalNotifsManager.ReadCustomData(entry?.Data) is not null;
 
-    static NotificationData Store(IGameNotification from) =>
-        new(from.Title, from.Body, from.Subtitle, from.Group, from.Data, from.DeliveryTime!.Value, from.SmallIcon, from.LargeIcon);
+    static NotificationData Store(PendingNotification pending)
+    {
+        var from = pending.Notification;
+        return new(from.Title, from.Body, from.Subtitle, from.Group, from.Data, from.DeliveryTime!.Value, from.SmallIcon, from.LargeIcon);
+    }
 
     static IGameNotification Restore(NotificationData from, IGameNotification to)
     {
@@ -36,5 +40,6 @@ public sealed class DefaultSerializer(string filename) : IPendingNotificationsSe
     sealed record NotificationsData(List<NotificationData?>? notifications);
 
     sealed record NotificationData(
-        string? Title, string? Body, string? Subtitle, string? Group, string? Data, DateTime DeliveryTime, string? SmallIcon, string? LargeIcon);
+        string? Title, string? Body, string? Subtitle, string? Group, string? Data,
+        DateTime DeliveryTime, string? SmallIcon, string? LargeIcon);
 }

@@ -20,7 +20,8 @@ public sealed partial class LocalNotifsManager
 
     public static int GetNotificationID(object? value) => int.Parse($"{value}");
 
-    public static string? GetNotificationUniqueID(IGameNotification notification) => GetNotificationUniqueID(ValueOf(notification, UniqueIdKey));
+    public static string? GetNotificationUniqueID(IGameNotification notification) =>
+        GetNotificationUniqueID(ValueOf(notification, UniqueIdKey));
 
     public static string? GetNotificationUniqueID(object? value) => value?.ToString();
 
@@ -62,16 +63,15 @@ public sealed partial class LocalNotifsManager
         string baseNotifTitleKey, string baseNotifMessageKey, double delayInSeconds, int notificationID,
         CustomData? customData = null, string? channelID = null)
     {
-        var texts = LocalizationManager.Instance;
         int count = 0;
-        while (count < MostVariants && texts.HasLocalization(KeyOf(baseNotifTitleKey, count)) && texts.HasLocalization(KeyOf(baseNotifMessageKey, count)))
-            count++;
+        while (count < MostVariants && IsTranslated(baseNotifTitleKey, count) && IsTranslated(baseNotifMessageKey, count)) count++;
 
         int index = Rng.Range(0, count);
         customData ??= [];
         customData[VariantKey] = index;
         AddNotification(
-            KeyOf(baseNotifTitleKey, index).Localize(), KeyOf(baseNotifMessageKey, index).Localize(), delayInSeconds, notificationID, customData, channelID);
+            KeyOf(baseNotifTitleKey, index).Localize(), KeyOf(baseNotifMessageKey, index).Localize(),
+            delayInSeconds, notificationID, customData, channelID);
     }
 
     public void CancelPendingNotification(int notificationID)
@@ -84,6 +84,8 @@ public sealed partial class LocalNotifsManager
         Json.TryRead(json, out CustomData? data) && int.TryParse($"{data.GetValueOrDefault(IdKey)}", out _) ? data : null;
 
     static object? ValueOf(IGameNotification notification, string key) => GetCustomData(notification)?.GetValueOrDefault(key);
+
+    static bool IsTranslated(string format, int variant) => LocalizationManager.Instance.HasLocalization(KeyOf(format, variant));
 
     // The formats may come from the remote schedule, where a stray brace must not throw.
     static string KeyOf(string format, int variant) => format.Replace("{0}", $"{variant}");

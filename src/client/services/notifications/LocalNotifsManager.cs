@@ -144,8 +144,8 @@ public sealed partial class LocalNotifsManager(INotificationCenter center) : Com
         Log.Guard(OnBeforeSchedulePendingNotifications);
         CleanPendingNotifications();
         // The earliest of each id stays, so that leaving again does not put a reminder off.
-        PendingNotifications =
-            [.. PendingNotifications.OrderBy(pending => pending.Notification.DeliveryTime).DistinctBy(pending => GetNotificationID(pending.Notification))];
+        var earliestFirst = PendingNotifications.OrderBy(pending => pending.Notification.DeliveryTime);
+        PendingNotifications = [.. earliestFirst.DistinctBy(pending => GetNotificationID(pending.Notification))];
         if (PendingNotifications.Count > 0) Trace($"OnBackgrounding() - Scheduling of {PendingNotifications.Count} pending notifications");
         foreach (var (position, pending) in PendingNotifications.Index())
         {

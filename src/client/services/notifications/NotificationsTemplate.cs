@@ -19,6 +19,9 @@ static class NotificationsTemplate
                 }),
             },
         };
-        return new SceneObject(nameof(LocalNotifsManager)).With(center).With(new LocalNotifsManager(center)).With(new LocalNotifsRemoteConfigScheduler());
+        return new SceneObject(nameof(LocalNotifsManager))
+            .With(center)
+            .With(new LocalNotifsManager(center))
+            .With(new LocalNotifsRemoteConfigScheduler());
     }
 }

@@ -81,7 +81,8 @@ public class QLVManager(IWebGetter webGetter, IWebview webview)
     }
 
     /// <summary>Empty for a malformed address, which then fails as an unreachable one does.</summary>
-    static string AddressOf(string? address, Dictionary<string, string> query) => WebAddress.TryParse(address, out var uri) ? uri.BuildUrl(query) : "";
+    static string AddressOf(string? address, Dictionary<string, string> query) =>
+        WebAddress.TryParse(address, out var uri) ? uri.BuildUrl(query) : "";
 
     /// <summary>Why the partner has not accepted the player, or null when it has.</summary>
     static string? Read(IWebRequestResult result, out AuthResultData data)
@@ -132,15 +133,23 @@ public class QLVManager(IWebGetter webGetter, IWebview webview)
         webview.OnMessageReceived -= OnPageMessage;
     }
 
-    public sealed record Builder : IQLVManagerBuilder
+    public sealed class Builder : IQLVManagerBuilder
     {
         IWebGetter? webGetter;
         IWebview? webview;
 
         public QLVManager Build() => new(webGetter ?? new QLVWebGetter(), webview ?? new QLVWebview());
 
-        public IQLVManagerBuilder WithWebGetter(IWebGetter webGetter) => this with { webGetter = webGetter };
+        public IQLVManagerBuilder WithWebGetter(IWebGetter webGetter)
+        {
+            this.webGetter = webGetter;
+            return this;
+        }
 
-        public IQLVManagerBuilder WithWebview(IWebview webview) => this with { webview = webview };
+        public IQLVManagerBuilder WithWebview(IWebview webview)
+        {
+            this.webview = webview;
+            return this;
+        }
     }
 }

@@ -38,7 +38,8 @@ public sealed class PushManager : IConsentRequirable
 
     /// <summary>What the payload asks for; null when it asks for nothing, or not now.</summary>
     internal static PushNotifUserData? ParsePayloadAndroid(string payload) =>
-        Read<PushNotifAndroidPayload>(payload) is { userdata: { action.Length: > 0 } data } push && !(push.foreground && data.preventForegroundAction)
+        Read<PushNotifAndroidPayload>(payload) is { userdata: { action.Length: > 0 } data } push
+        && !(push.foreground && data.preventForegroundAction)
             ? data
             : null;
 

@@ -34,7 +34,8 @@ public sealed class FacebookManager(ISocialLoginSdk sdk) : IConsentRequirable
 
     public void Login(string[] scopeList, string? userProfileFields = null)
     {
-        userProfileQuery = string.Format(userProfileQueryFormat, string.IsNullOrWhiteSpace(userProfileFields) ? "email" : userProfileFields);
+        string fields = string.IsNullOrWhiteSpace(userProfileFields) ? "email" : userProfileFields;
+        userProfileQuery = string.Format(userProfileQueryFormat, fields);
         sdk.LogInWithReadPermissions(scopeList, OnFBLogin);
     }
 
@@ -66,7 +67,8 @@ public sealed class FacebookManager(ISocialLoginSdk sdk) : IConsentRequirable
 
     void OnSdkStarted()
     {
-        Log.Info($"FacebookManager - Init() - {(sdk.IsInitialized ? "Initialize the Facebook SDK : OK" : "Failed to Initialize the Facebook SDK")}");
+        string outcome = sdk.IsInitialized ? "Initialize the Facebook SDK : OK" : "Failed to Initialize the Facebook SDK";
+        Log.Info($"FacebookManager - Init() - {outcome}");
         if (sdk.IsInitialized) sdk.ActivateApp();
     }
 

@@ -7,5 +7,7 @@ public static class LocalNotifsEventTracker
 {
     public static void StartTracking() => LocalNotifsManager.OnNotificationOpened += (id, _, customData) => TrackerManager.TrackEvent(
         $"notif/{id}/clicked",
-        customData.TryGetValue("variant", out object? variant) ? new Dictionary<string, object?> { ["variant"] = $"variant_{variant}" } : null);
+        customData.TryGetValue("variant", out object? variant)
+            ? new Dictionary<string, object?> { ["variant"] = $"variant_{variant}" }
+            : null);
 }

@@ -82,6 +82,7 @@ public class AppsflyerTracker(AppsflyerTracker.Settings settings, IAttributionSd
 
     static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
-    /// <summary>The last two members of an iOS build are carried, and not read on this platform.</summary>
-    public readonly record struct Settings(string DevKey, string IosAppId, string OneLinkId, bool Debug, string DeeplinkScheme, int iOSInitDelay);
+    /// <summary>The scheme and the delay belong to an iOS build: they are carried, and not read on this platform.</summary>
+    public readonly record struct Settings(
+        string DevKey, string IosAppId, string OneLinkId, string DeeplinkScheme, bool Debug, int iOSInitDelay);
 }

@@ -8,8 +8,8 @@ public sealed class ExtendedAppsflyerTracker() : AppsflyerTracker(
         DevKey: BuildSettings.Get("attributionDevKey"),
         IosAppId: BuildSettings.Get("attributionIosAppId"),
         OneLinkId: BuildSettings.Get("attributionInviteTemplate"),
-        Debug: AppSettings.Debug,
         DeeplinkScheme: "fablitz://",
+        Debug: AppSettings.Debug,
         iOSInitDelay: 60),
     new LocalAttribution())
 {

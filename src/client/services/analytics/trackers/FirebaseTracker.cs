@@ -21,7 +21,8 @@ public class FirebaseTracker(IAnalyticsSdk analytics, ICrashReportSdk crashRepor
 
     enum EventType { Event, Pageview, UserId, UserProperty, Error, Revenue }
 
-    public static void InitializeOnLoad() => TrackerManager.AddTracker(new FirebaseTracker(new LocalAnalytics(), LocalCrashReports.Instance));
+    public static void InitializeOnLoad() =>
+        TrackerManager.AddTracker(new FirebaseTracker(new LocalAnalytics(), LocalCrashReports.Instance));
 
     public virtual void Initialize()
     {
@@ -51,7 +52,8 @@ public class FirebaseTracker(IAnalyticsSdk analytics, ICrashReportSdk crashRepor
     {
         if (Buffer(EventType.Event, name, parameters)) return;
         var sent = parameters?.Where(pair => pair.Value is not null).ToDictionary(pair => pair.Key, pair => ToParameter(pair.Value!));
-        analytics.LogEvent(name.Replace(charSlash, charUnderscore).Truncate(eventNameMaxChars)!, parameters is { Count: > 0 } ? sent : null);
+        string eventName = name.Replace(charSlash, charUnderscore).Truncate(eventNameMaxChars)!;
+        analytics.LogEvent(eventName, parameters is { Count: > 0 } ? sent : null);
     }
 
     public virtual void TrackPageview(string name, IDictionary<string, object?>? parameters)
@@ -73,7 +75,12 @@ public class FirebaseTracker(IAnalyticsSdk analytics, ICrashReportSdk crashRepor
 
     public virtual void TrackRevenue(double value, string? category, string? productName, string? currencyCode)
     {
-        Parameters parameters = new() { [ParameterContentType] = category, [ParameterContent] = productName, [ParameterCurrency] = currencyCode };
+        Parameters parameters = new()
+        {
+            [ParameterContentType] = category,
+            [ParameterContent] = productName,
+            [ParameterCurrency] = currencyCode,
+        };
         if (Buffer(EventType.Revenue, "", parameters, value)) return;
         parameters[ParameterValue] = value;
         TrackEvent(EventPurchase, parameters);

@@ -9,7 +9,8 @@ public sealed partial class BugReportForm
     const int LongestEmail = 254;
     const float CommentHeight = 400;
 
-    static readonly Sprite Rim = Sprite.Shaped((pen, size) => pen.Line(Shape.Box(3, 3, size.X - 6, size.Y - 6, 29), Palette.White, 8), bleed: 2);
+    static readonly Sprite Rim =
+        Sprite.Shaped((pen, size) => pen.Line(Shape.Box(3, 3, size.X - 6, size.Y - 6, 29), Palette.White, 8), bleed: 2);
 
     static readonly Sprite Envelope = Icons.Draw(pen =>
     {
@@ -20,7 +21,8 @@ public sealed partial class BugReportForm
     static readonly Sprite Bubble = Icons.Draw(pen =>
         pen.Line(Shape.Svg("M-28-34H28Q42-34 42-20V8Q42 22 28 22H0L-22 40V22H-28Q-42 22-42 8V-20Q-42-34-28-34Z"), Palette.White, 10));
 
-    static readonly Sprite Stripes = Sprite.Painted(64, 64, pen => pen.Line(Shape.Svg("M-16 16L16-16M-16 80L80-16M48 80L80 48"), Palette.White, 22), repeats: true);
+    static readonly Sprite Stripes = Sprite.Painted(64, 64, pen =>
+        pen.Line(Shape.Svg("M-16 16L16-16M-16 80L80-16M48 80L80 48"), Palette.White, 22), repeats: true);
 
     public static SceneObject Template()
     {
@@ -45,7 +47,12 @@ public sealed partial class BugReportForm
 
     static SceneObject Field(string name, Sprite icon, SceneObject input)
     {
-        var look = new EnhancedInputField { SelectedColor = Tone.Aqua.Base, UnselectedColor = Tone.Gold.Base, FilledColor = Tone.Lime.Base };
+        var look = new EnhancedInputField
+        {
+            SelectedColor = Tone.Aqua.Base,
+            UnselectedColor = Tone.Gold.Base,
+            FilledColor = Tone.Lime.Base,
+        };
         input.Named(name).With(look).Holding(Image(Rim).As<Image>(out look.border));
         input.Get<InputField>()!.Placeholder.SceneObject.With(new Localizer { Key = $"{name}_placeholder" });
         var caption = Row(16, Image(icon).Size(46).As<Image>(out look.icon), Text(TextStyles.Heading.Sized(38), $"{name}_label"));

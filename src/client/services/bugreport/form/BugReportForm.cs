@@ -34,7 +34,8 @@ public sealed partial class BugReportForm : Component
 
     public void SetCommentOptions(int minChars, int maxChars) => (commentMinChars, inputComment.CharacterLimit) = (minChars, maxChars);
 
-    public void CheckForm() => submitButton.Interactable = emailRegex.IsMatch(inputEmail.Text) && inputComment.Text.Length >= commentMinChars;
+    public void CheckForm() =>
+        submitButton.Interactable = emailRegex.IsMatch(inputEmail.Text) && inputComment.Text.Length >= commentMinChars;
 
     public void Submit()
     {
@@ -58,7 +59,8 @@ public sealed partial class BugReportForm : Component
     protected override void OnStart()
     {
         CheckForm();
-        content.Add(new Transition(new Appearance(Offset: new Vector2(0, 1500))) { In = { Delay = 0.2f, Duration = 0.3f, Ease = Ease.OutCubic } }).PlayIn();
+        content.Add(new Transition(new Appearance(Offset: new Vector2(0, 1500)))
+            { In = { Delay = 0.2f, Duration = 0.3f, Ease = Ease.OutCubic } }).PlayIn();
         (inputEmail.Text == "" ? inputEmail : inputComment).Focus();
     }
 

@@ -22,7 +22,8 @@ public sealed class BugReportToaster : Component
     {
         // Long enough to read a sentence.
         var toaster = new BugReportToaster { duration = 2.5f };
-        return Canvas(nameof(BugReportToaster), SortingOrder, SortingLayer.System).With(out toaster.canvasGroup, new CanvasGroup()).With(toaster).Holding(
+        var canvas = Canvas(nameof(BugReportToaster), SortingOrder, SortingLayer.System);
+        return canvas.With(out toaster.canvasGroup, new CanvasGroup()).With(toaster).Holding(
             Image(Surfaces.Plate).Size(920, 150).At(Anchor.Bottom, 0, 70).As(out toaster.messageBox).Holding(
                 Label(TextStyles.BodyOnDark).Inset(44, 16).As(out toaster.messageText)));
     }

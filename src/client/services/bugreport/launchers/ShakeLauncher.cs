@@ -20,7 +20,8 @@ public sealed class ShakeLauncher : Component, IBugReportLauncher
     /// <summary>How far, in g, the acceleration must stray from its slow average.</summary>
     public enum Intensity { Low = 1, Medium, High }
 
-    protected override void OnStart() => (shakeDetectionThreshold, lowPassValue) = ((int)ShakeIntensity * (int)ShakeIntensity, Input.Acceleration);
+    protected override void OnStart() =>
+        (shakeDetectionThreshold, lowPassValue) = ((int)ShakeIntensity * (int)ShakeIntensity, Input.Acceleration);
 
     protected override void OnFrame()
     {

@@ -21,5 +21,6 @@ public sealed class BugReportLocalization : Component
     public string Localize(string key) =>
         Languages.Find(entry => entry.Name == CurrentLanguage)?.Translations[key] is { Length: > 0 } text ? text : key;
 
-    protected override void OnAwake() => SetLanguage((SystemLanguage)Preferences.GetInt(CurrentLanguagePrefKey, (int)DeviceLocale.Language));
+    protected override void OnAwake() =>
+        SetLanguage((SystemLanguage)Preferences.GetInt(CurrentLanguagePrefKey, (int)DeviceLocale.Language));
 }

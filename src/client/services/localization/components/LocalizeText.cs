@@ -77,7 +77,8 @@ public sealed class LocalizeText : Component
         if (string.IsNullOrEmpty(Key)) return "";
         // A plain parameter may be a player's own words, which must never be read as markup.
         bool isRich = Get<Label>() is { RichText: true };
-        object?[] values = [.. Parameters.Select(parameter => isRich && !parameter.Localize ? Markup.Escape(parameter.ToString()) : parameter.ToString())];
+        object?[] values = [.. Parameters.Select(parameter =>
+            isRich && !parameter.Localize ? Markup.Escape(parameter.ToString()) : parameter.ToString())];
         string text = Manager.Localize(Key, PluralKey, Manager.GetCurrentLanguage(), values);
         if (ToUpper) text = text.ToUpperInvariant();
         return FirstCharToUpper ? text.FirstCharToUpper() : text;

@@ -22,7 +22,13 @@ public sealed class AndroidGameNotification : IGameNotification
     public string? Group { get => DeliveredChannel; set => DeliveredChannel = value; }
     public int? BadgeNumber { get => record.Number == NoBadge ? null : record.Number; set => record.Number = value ?? NoBadge; }
     public bool ShouldAutoCancel { get => record.ShouldAutoCancel; set => record.ShouldAutoCancel = value; }
-    public DateTime? DeliveryTime { get => record.FireTime; set => record.FireTime = value ?? throw new ArgumentNullException(nameof(value)); }
+
+    public DateTime? DeliveryTime
+    {
+        get => record.FireTime;
+        set => record.FireTime = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
     public string? SmallIcon { get => record.SmallIcon; set => record.SmallIcon = value; }
     public string? LargeIcon { get => record.LargeIcon; set => record.LargeIcon = value; }
 }

@@ -15,8 +15,8 @@ public sealed class AndroidNotificationsPlatform : IGameNotificationsPlatform<An
 
     public string? DefaultChannelId { get; set; }
 
-    public void RegisterChannel(GameNotificationChannel channel) =>
-        center.RegisterChannel(new NotificationChannel(channel.Id, channel.Name, channel.Description, NotificationChannel.Importances.High));
+    public void RegisterChannel(GameNotificationChannel channel) => center.RegisterChannel(
+        new NotificationChannel(channel.Id, channel.Name, channel.Description, NotificationChannel.Importances.High));
 
     public AndroidGameNotification CreateNotification() => new() { DeliveredChannel = DefaultChannelId };
 

@@ -20,7 +20,9 @@ sealed partial class TestGame
     public StandardGameManager Show => Scenes.Find<StandardGameManager>()!;
 
     /// <summary>The right answer to the question on screen.</summary>
-    public string Solution => Solutions[Plain(Scenes.Find<QuestionPanel>()!.Text.Text)];
+    public string Solution => KnownSolution ?? throw new InvalidOperationException("The question on screen is not in the bank");
+
+    public string? KnownSolution => Solutions.GetValueOrDefault(Plain(Scenes.Find<QuestionPanel>()!.Text.Text));
 
     public bool CanBuzz => FindButton("Buzz") is not null;
 

@@ -140,6 +140,6 @@ sealed partial class TestGame
             if (!tolerated.Exists(fault.Message.Contains)) Fail($"{fault.Message}\n{fault.StackTrace}");
     }
 
-    void Fail(string reason) =>
+    public void Fail(string reason) =>
         Assert.Fail($"{reason}\nLast log lines:\n{string.Join('\n', Logged.TakeLast(12).Select(entry => "  " + entry.Message))}");
 }

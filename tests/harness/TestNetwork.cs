@@ -6,17 +6,20 @@ namespace Pelko.Tests;
 /// <summary>The game's HTTP, on real loopback sockets unless a test answers in the server's place.</summary>
 sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAutoRedirect = false, UseProxy = false })
 {
-    readonly ConcurrentQueue<CancellationToken> silenced = [];
+    readonly ConcurrentQueue<(Task Answer, CancellationToken Cancellation)> awaited = [];
     int inFlight;
 
     /// <summary>Sees each request first; null lets it through. It may throw, or return <see cref="Silence"/>.</summary>
     public Func<Request, HttpResponseMessage?>? Intercept { get; set; }
 
+    /// <summary>Gets each posted request and a way to ask the server, and gives the body that the game sees: now, later or never.</summary>
+    public Func<Request, Func<string>, Task<string>>? Tamper { get; set; }
+
     public ConcurrentQueue<Request> Requests { get; } = [];
     public bool IsBusy => Volatile.Read(ref inFlight) > 0;
 
     /// <summary>The requests that met with silence, which only the game's clock can end.</summary>
-    public int Unanswered => silenced.Count(request => !request.IsCancellationRequested);
+    public int Unanswered => awaited.Count(entry => !entry.Answer.IsCompleted && !entry.Cancellation.IsCancellationRequested);
 
     /// <summary>The answer that never comes.</summary>
     public static HttpResponseMessage Silence { get; } = new();
@@ -27,20 +30,37 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage message, CancellationToken cancellation)
     {
+        Task<string> lateBody;
+        var status = HttpStatusCode.OK;
         Interlocked.Increment(ref inFlight);
         try
         {
             var request = new Request(message, message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
             Requests.Enqueue(request);
-            var answer = Intercept?.Invoke(request) ?? await Forward(message, cancellation).ConfigureAwait(false);
-            if (answer != Silence) return answer;
-            silenced.Enqueue(cancellation);
+            if (Tamper is { } tamper && message.Method == HttpMethod.Post)
+            {
+                lateBody = tamper(request, AskServer);
+            }
+            else
+            {
+                var answer = Intercept?.Invoke(request) ?? await Forward(message, cancellation).ConfigureAwait(false);
+                if (answer != Silence) return answer;
+                lateBody = new TaskCompletionSource<string>().Task;
+            }
+            awaited.Enqueue((lateBody, cancellation));
         }
         finally
         {
             Interlocked.Decrement(ref inFlight);
         }
-        return await new TaskCompletionSource<HttpResponseMessage>().Task.WaitAsync(cancellation).ConfigureAwait(false);
+        return Answer(await lateBody.WaitAsync(cancellation).ConfigureAwait(false), status);
+
+        string AskServer()
+        {
+            using var answer = Forward(message, cancellation).GetAwaiter().GetResult();
+            status = answer.StatusCode;
+            return answer.Content.ReadAsStringAsync(cancellation).Result;
+        }
     }
 
     async Task<HttpResponseMessage> Forward(HttpRequestMessage message, CancellationToken cancellation)

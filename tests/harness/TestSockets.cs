@@ -14,12 +14,15 @@ sealed class TestSockets : IDisposable
     /// <summary>How many connections the game has tried to open.</summary>
     public int Attempts { get; private set; }
 
+    /// <summary>Gets each event's packet from the server, and a way to hand a packet to the game.</summary>
+    public Action<string, Action<string>>? Tamper { get; set; }
+
     public int OpenCount => lines.Count(line => !line.Ended.IsCompleted);
 
     public IClientWebSocket Create()
     {
         Attempts++;
-        lines.Add(new Line());
+        lines.Add(new Line(this));
         return lines[^1];
     }
 
@@ -38,7 +41,7 @@ sealed class TestSockets : IDisposable
     sealed class Line : IClientWebSocket
     {
         // The server acknowledges any event that asks for it, in turn with everything else that it sends.
-        const string Accepted = "40", Probe = """420["settle",""]""", Echo = "430[]";
+        const string Accepted = "40", Event = "42", Probe = """420["settle",""]""", Echo = "430[]";
 
         readonly SystemNetWebSocketsClientWebSocket wire = new(eio: 4);
         readonly Subject<string> packets = new();
@@ -46,7 +49,7 @@ sealed class TestSockets : IDisposable
         readonly TaskCompletionSource accepted = new(), ended = new();
         volatile TaskCompletionSource echoed = new();
 
-        public Line() => wire.TextObservable.Subscribe(Receive, End);
+        public Line(TestSockets owner) => wire.TextObservable.Subscribe(packet => Receive(packet, owner.Tamper), End);
 
         public Task Ended => ended.Task;
         public IObservable<string> TextObservable => packets;
@@ -114,9 +117,10 @@ sealed class TestSockets : IDisposable
             return !Ended.IsCompleted;
         }
 
-        void Receive(string packet)
+        void Receive(string packet, Action<string, Action<string>>? tamper)
         {
             if (packet == Echo) echoed.TrySetResult();
+            else if (tamper is not null && packet.StartsWith(Event, StringComparison.Ordinal)) tamper(packet, packets.OnNext);
             else packets.OnNext(packet);
             if (packet.StartsWith(Accepted, StringComparison.Ordinal)) accepted.TrySetResult();
         }

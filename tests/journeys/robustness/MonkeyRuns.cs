@@ -1,0 +1,51 @@
+using Tavrin.Navigation;
+
+namespace Pelko.Tests;
+
+public sealed class MonkeyRuns
+{
+    static int Moves => Rounds.IsLong ? 250 : 40;
+
+    public static TheoryData<bool, int> Cases => Rounds.Of([false, true]);
+
+    [Theory, MemberData(nameof(Cases))]
+    public void FromEveryScreenNothingBreaksAndTheWayHomeStaysOpen(bool debug, int seed)
+    {
+        using var phone = new Phone { Debug = debug, Seed = seed };
+        phone.Launch(game =>
+        {
+            var (monkey, player) = (new Monkey(game, debug ? -seed * 1000 : seed), new PatientPlayer(game));
+            Action[] starts =
+            [
+                () => { },
+                () => game.ReachHome(),
+                () => game.EnterRace(),
+                () => WinRace(game),
+                () => game.EnterShow(),
+                () => SitShowOut(game),
+            ];
+            foreach (var start in starts)
+            {
+                start();
+                monkey.Play(Moves);
+                player.GoHome();
+                game.SkipTutorials();
+                game.Sql("UPDATE Players SET Tokens = 9");
+                game.RefreshUser();
+            }
+        });
+    }
+
+    static void WinRace(TestGame game)
+    {
+        game.EnterRace();
+        game.WinRace();
+        game.AwaitPopup<CongratsPopupView>();
+    }
+
+    static void SitShowOut(TestGame game)
+    {
+        game.EnterShow();
+        game.Until(() => NavigationManager.Instance.FindPopup<CongratsPopupView>() is not null, seconds: 600);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Pelko.Tests;
+
+public sealed class SpoiledEventRuns
+{
+    public static TheoryData<int> Seeds => [.. Rounds.Seeds];
+
+    [Theory, MemberData(nameof(Seeds))]
+    public void TheShowGoesOnOrSaysWhyNot(int seed)
+    {
+        using var phone = new Phone { Seed = seed };
+        phone.Launch(game =>
+        {
+            var (saboteur, player) = (new Saboteur(game, seed), new PatientPlayer(game));
+            game.ReachHome();
+            saboteur.SpoilEvents();
+            foreach (var fault in Enum.GetValues<WireFault>())
+            {
+                game.Sql("UPDATE Players SET Tokens = 9");
+                game.RefreshUser();
+                saboteur.Fault = fault;
+                player.KnowsTheAnswers = Rounds.IsLong ? seed % 3 != 0 : fault == WireFault.Repeated;
+                player.Play(GameScreenView.ScreenName);
+                if (fault == WireFault.Repeated)
+                    Assert.Equal(game.Sql("SELECT Tokens FROM Players"), UserManager.Instance.Credits.NbTokens);
+                // A room that the player has left plays on for a while.
+                phone.Clock.Advance(TimeSpan.FromMinutes(2));
+            }
+            Assert.Superset(new HashSet<string> { "joinGame", "startQuestion", "endRound", "gameResult" }, saboteur.Spoiled);
+        });
+    }
+}

@@ -22,7 +22,7 @@ sealed class SocketLink : IDisposable
             Transport = options.ConnectWith == SocketTransport.Polling ? TransportProtocol.Polling : TransportProtocol.WebSocket,
             Reconnection = false,
         });
-        webSocket = options.ConnectWith == SocketTransport.WebSocket ? Host.Options.CreateWebSocket() : null;
+        webSocket = options.ConnectWith == SocketTransport.WebSocket ? new ScreenedWebSocket(Host.Options.CreateWebSocket()) : null;
         client.ClientWebSocketProvider = () => webSocket;
         client.OnConnected += (_, _) => Report(() => Connected?.Invoke());
         client.OnDisconnected += (_, _) => Report(() => Dropped?.Invoke());

@@ -2,11 +2,11 @@ namespace Pelko.Tests;
 
 public sealed class DamagedFileRuns
 {
-    public static TheoryData<bool, int> Cases => Rounds.Of([false, true]);
+    public static TheoryData<int> Seeds => [.. Rounds.Seeds];
 
-    /// <summary>The short run damages all files at once, then the database alone; the long one also each file alone.</summary>
-    [Theory, MemberData(nameof(Cases))]
-    public void TheNextStartWorks(bool cutsShort, int seed)
+    /// <summary>The short run damages many files at once; the long one also each file alone, in both ways.</summary>
+    [Theory, MemberData(nameof(Seeds))]
+    public void TheNextStartWorks(int seed)
     {
         using var phone = new Phone { Seed = seed };
         phone.Launch(game =>
@@ -17,18 +17,20 @@ public sealed class DamagedFileRuns
             game.Minimise(TimeSpan.FromSeconds(1));
         });
         phone.StopServer();
-        var files = DiskImage.Of(phone);
+        var disk = DiskImage.Of(phone);
         var random = new Random(seed);
-        string database = files.Paths.Single(path => path.EndsWith("pelko.db"));
-        string[][] victims = Rounds.IsLong ? [files.Paths, .. files.Paths.Select(path => new[] { path })]
-            : [cutsShort ? [database] : files.Paths, .. cutsShort ? [[.. files.Paths.Except([database])]] : Array.Empty<string[]>()];
+        string[] all = [.. disk.Keys.Order()];
+        string database = all.Single(path => path.EndsWith("pelko.db"));
+        List<(string[] Paths, bool CutsShort)> damages = [(all, false), ([.. all.Except([database])], true), ([database], true)];
+        if (Rounds.IsLong) damages.AddRange(all.SelectMany(path => new (string[], bool)[] { ([path], true), ([path], false) }));
 
-        foreach (string[] paths in victims)
+        foreach (var (paths, cutsShort) in damages)
         {
-            files.Restore();
+            DiskImage.Restore(phone, disk);
             foreach (string path in paths) Damage(path, cutsShort, random);
-            TestContext.Current.TestOutputHelper!.WriteLine($"Damaged: {string.Join(' ', paths)}");
-            bool keepsAccount = paths is [var only] && only != database;
+            TestContext.Current.TestOutputHelper!.WriteLine($"{(cutsShort ? "Cut short" : "Rubbish in")} {string.Join(' ', paths)}");
+            // The account is the database's row for the device's id.
+            bool keepsAccount = paths is [var only] && only != database && Path.GetFileName(only) != "id";
             phone.StartServer();
             phone.Launch(game =>
             {
@@ -36,7 +38,7 @@ public sealed class DamagedFileRuns
                 player.GoHome();
                 game.RefreshUser();
                 player.GoHome();
-                game.EnterRace();
+                Assert.Equal(1, game.Sql($"SELECT Tokens = {UserManager.Instance.Credits.NbTokens} FROM Players ORDER BY Id DESC"));
                 if (keepsAccount) Assert.Equal(7, UserManager.Instance.Credits.NbTokens);
             });
             phone.StopServer();

@@ -1,24 +1,34 @@
 namespace Pelko.Tests;
 
-/// <summary>The files of a phone and its server at one moment, which is all that a killed process leaves behind.</summary>
-sealed class DiskImage(string[] folders, Dictionary<string, byte[]> files)
+/// <summary>The files of a phone and its server at one moment, by path.</summary>
+static class DiskImage
 {
-    public string[] Paths => [.. files.Keys.Order()];
-
-    public static DiskImage Of(Phone phone)
+    public static Dictionary<string, byte[]> Of(Phone phone)
     {
-        string[] folders = [phone.DataDirectory, phone.ServerDirectory];
-        var paths = folders.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories));
-        return new DiskImage(folders, paths.ToDictionary(path => path, File.ReadAllBytes));
+        Dictionary<string, byte[]> files = [];
+        foreach (string path in FoldersOf(phone).SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories)))
+        {
+            try
+            {
+                files[path] = File.ReadAllBytes(path);
+            }
+            catch (FileNotFoundException)
+            {
+                // A writer has just moved its temporary file into place.
+            }
+        }
+        return files;
     }
 
-    public void Restore()
+    public static void Restore(Phone phone, Dictionary<string, byte[]> files)
     {
-        foreach (string folder in folders) Directory.Delete(folder, recursive: true);
+        foreach (string folder in FoldersOf(phone)) Directory.Delete(folder, recursive: true);
         foreach (var (path, content) in files)
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
             File.WriteAllBytes(path, content);
         }
     }
+
+    static string[] FoldersOf(Phone phone) => [phone.DataDirectory, phone.ServerDirectory];
 }

@@ -6,7 +6,7 @@ namespace Pelko.Tests;
 /// <summary>A player who wants to get on: dismisses what is in front, answers what is asked, and waits. A game that hangs fails.</summary>
 sealed class PatientPlayer(TestGame game)
 {
-    const float Patience = 600, Glance = 0.4f;
+    const float Patience = 500, Glance = 0.4f;
 
     static readonly string[] WaysOn = ["Accept", "Apply", "DeclineXp", "Home", "Ok"];
 

@@ -16,7 +16,7 @@ public sealed partial class UserManager
     /// <summary>Seconds for which a section counts as fresh.</summary>
     internal const double SectionLifetime = 600;
 
-    const string userIdPrefKey = "auth_userId", authTokenPrefKey = "auth_token";
+    const string userIdPrefKey = "auth_userId", authTokenPrefKey = "auth_token", isRunningPrefKey = "app_running";
 
     // Null unless a login request is in flight.
     List<Action<bool>?>? loginWaiters;
@@ -29,6 +29,7 @@ public sealed partial class UserManager
         // The store also creates sections, to read its file, so they cannot load in their constructors.
         foreach (var section in (Cachable[])[Profile, Credits, Stats, Achievements, Messages, XpLevel]) section.LoadFromCache();
         Missions.LoadFromCache(CacheGetMode.Forced);
+        DistrustSectionsOfKilledRun();
         FacebookManager.Instance.OnLogin += OnFacebookLogin;
         FacebookManager.Instance.OnFbProfileFetched += OnFbProfileFetched;
         LocalNotifsManager.OnBeforeSchedulePendingNotifications += AddLocalNotifs;
@@ -105,6 +106,12 @@ public sealed partial class UserManager
         XpLevel.ClearCache();
     }
 
+    /// <summary>For when the server may have paid a reward that never arrived here: the next refresh fetches what it changes.</summary>
+    public void ExpireProgress()
+    {
+        foreach (var section in (Cachable[])[Credits, Stats, Achievements, XpLevel, Missions]) section.ClearCache();
+    }
+
     /// <summary>Logs out and forgets the token and every section, stored and in memory. It goes with deleting all preferences.</summary>
     public void DeleteUserData()
     {
@@ -144,6 +151,22 @@ public sealed partial class UserManager
             ProtectedStorage.SetString(authTokenPrefKey, token = plain);
         Preferences.DeleteKey(authTokenPrefKey);
         return token;
+    }
+
+    // The sections reach the disk only now and then, so those of a run that did not quit may lack its last rewards and changes.
+    void DistrustSectionsOfKilledRun()
+    {
+        if (Preferences.HasKey(isRunningPrefKey))
+        {
+            Profile.ClearCache();
+            ExpireProgress();
+        }
+        Preferences.SetInt(isRunningPrefKey, 1);
+        Application.Quitting += () =>
+        {
+            Preferences.DeleteKey(isRunningPrefKey);
+            Preferences.Save();
+        };
     }
 
     void OnLogin(IApiResponse response)

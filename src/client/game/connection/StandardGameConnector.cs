@@ -9,6 +9,9 @@ public sealed class StandardGameConnector : Component
 {
     public static int ConnectionMaxAttempts = 4;
 
+    // Twice as long as the longest question.
+    const float LongestSilence = 45;
+
     public SocketIOConnector socketIO = null!;
     public StandardGameManager gameManager = null!;
 
@@ -50,6 +53,7 @@ public sealed class StandardGameConnector : Component
         var request = new Join_CS { modeId = $"{(int)currentGameMode}", rejoin = rejoin, playerData = gameManager.MyPlayerData() };
         Log.Info($"StandardGameConnector - Join() data={Json.Write(request)}");
         socketIO.EmitEvent("join", request);
+        AwaitNextEvent();
     }
 
     public void SendBuzz(double time) => socketIO.EmitEvent("buzz", new Buzz_CS { time = time });
@@ -73,20 +77,34 @@ public sealed class StandardGameConnector : Component
 
     void ListenToServer()
     {
-        socketIO.AddEventListener<Message_SC>("message", gameManager.HandleMessage);
-        socketIO.AddEventListener<JoinGame_SC>("joinGame", gameManager.JoinGame);
-        socketIO.AddEventListener<PlayerJoin_SC>("playerJoin", gameManager.PlayerJoin);
-        socketIO.AddEventListener<PlayerLeft_SC>("playerLeft", gameManager.PlayerLeft);
-        socketIO.AddEventListener<PlayerEmote_SC>("playerEmote", gameManager.PlayerEmote);
-        socketIO.AddEventListener<StartGame_SC>("startGame", gameManager.StartGame);
-        socketIO.AddEventListener<StartRound_SC>("startRound", gameManager.StartRound);
-        socketIO.AddEventListener<StartQuestion_SC>("startQuestion", gameManager.StartQuestion);
-        socketIO.AddEventListener<BuzzResult_SC>("buzzResult", gameManager.HandleBuzzResult);
-        socketIO.AddEventListener<AnswerResult_SC>("answerResult", gameManager.HandleAnswerResult);
-        socketIO.AddEventListener<EndQuestion_SC>("endQuestion", gameManager.EndQuestion);
-        socketIO.AddEventListener<EndRound_SC>("endRound", gameManager.EndRound);
-        socketIO.AddEventListener<GameResult_SC>("gameResult", gameManager.GameResult);
+        Listen<Message_SC>("message", gameManager.HandleMessage);
+        Listen<JoinGame_SC>("joinGame", gameManager.JoinGame);
+        Listen<PlayerJoin_SC>("playerJoin", gameManager.PlayerJoin);
+        Listen<PlayerLeft_SC>("playerLeft", gameManager.PlayerLeft);
+        Listen<PlayerEmote_SC>("playerEmote", gameManager.PlayerEmote);
+        Listen<StartGame_SC>("startGame", gameManager.StartGame);
+        Listen<StartRound_SC>("startRound", gameManager.StartRound);
+        Listen<StartQuestion_SC>("startQuestion", gameManager.StartQuestion);
+        Listen<BuzzResult_SC>("buzzResult", gameManager.HandleBuzzResult);
+        Listen<AnswerResult_SC>("answerResult", gameManager.HandleAnswerResult);
+        Listen<EndQuestion_SC>("endQuestion", gameManager.EndQuestion);
+        Listen<EndRound_SC>("endRound", gameManager.EndRound);
+        Listen<GameResult_SC>("gameResult", gameManager.GameResult);
     }
+
+    void Listen<T>(string name, Action<T> handle) => socketIO.AddEventListener<T>(name, record =>
+    {
+        AwaitNextEvent();
+        handle(record);
+    });
+
+    void AwaitNextEvent()
+    {
+        CancelInvoke(HandleSilence);
+        Invoke(HandleSilence, LongestSilence);
+    }
+
+    void HandleSilence() => gameManager.HandleSilence();
 
     void HandleConnectionFailed(string error)
     {

@@ -12,6 +12,7 @@ public sealed partial class StandardGameManager
     const string LoseQuoteStem = "game.lose.quote.";
 
     DateTime gameEndDt;
+    bool hasResult;
 
     static bool HasAnyCredit => User.Credits is { NbTokens: > 0 } or { NbMasters: > 0 } or { NbAllstars: > 0 };
 
@@ -20,10 +21,11 @@ public sealed partial class StandardGameManager
     public void GameResult(GameResult_SC data)
     {
         Log.Info("StandardGameManager - GameResult()");
+        if (hasResult) return;
         Store(data);
         if ((data.win || data.qualified) && round != DuelRound) return;
 
-        gameEndDt = Time.Now;
+        (hasResult, gameEndDt) = (true, Time.Now);
         double duration = (gameEndDt - gameStartDt).TotalSeconds;
         if (playerWin || playerWinByKo) Track("win_game", ("win_by_ko", playerWinByKo ? "Y" : "N"), ("game_duration", duration));
         else Track("lose_game", ("round", $"{round}"), ("game_duration", duration));

@@ -40,7 +40,7 @@ public sealed partial class StandardGameManager
 
     public void PlayerJoin(PlayerJoin_SC data)
     {
-        if (gameOver) return;
+        if (gameOver || Players.GetPlayer(data.playerData.id) is not null) return;
         Log.Info($"StandardGameManager - PlayerJoin() {data.playerData.pseudo}");
         Players.AddPlayer(data.playerData, isMe: false, animate: true);
         if (Players.Count != maxPlayers)
@@ -77,9 +77,10 @@ public sealed partial class StandardGameManager
     public void StartGame(StartGame_SC data)
     {
         if (gameOver) return;
+        bool isPaidFor = data.rejoin || (gameId is not null && gameId == data.gameId);
         (gameId, gameStartDt, isGameFinishedByKo, gameStarted) = (data.gameId, Time.Now, false, true);
         TrackerManager.TrackUserProperty("game_id", gameId);
-        if (!data.rejoin)
+        if (!isPaidFor)
         {
             Track("start_game", ("id", "game_id"), ("user_level", User.XpLevel.Level), ("room_level", data.rating),
                 ("waiting_time", (gameStartDt - joinDt).TotalSeconds));

@@ -27,7 +27,7 @@ public sealed partial class StandardGameManager
     public void StartQuestion(StartQuestion_SC data)
     {
         if (gameOver) return;
-        (lastQuestionDifficulty, lastQuestionTopicID) = (data.difficulty, data.topicId);
+        (gameStarted, lastQuestionDifficulty, lastQuestionTopicID) = (true, data.difficulty, data.topicId);
         if (isEliminated) return;
         Log.Info("StandardGameManager - StartQuestion()");
         UI.StartQuestion(data);

@@ -21,7 +21,7 @@ public sealed partial class StandardGameManager : Component
     public ScreenData homeScreen = null!, raceScreen = null!;
 
     GameModeName currentGameMode;
-    bool gameStarted, gameOver;
+    bool gameStarted, gameOver, hasFailed;
     string? lastAnswerSent;
     DateTime backgroundDt, nextEmoteDt = Time.Now;
 
@@ -106,8 +106,30 @@ public sealed partial class StandardGameManager : Component
     /// <summary>Ends the game, once, with the error's popup and the way home.</summary>
     public void HandleError(string key)
     {
-        if (gameOver) return;
-        gameOver = true;
+        if (!gameOver) Fail(key);
+    }
+
+    /// <summary>Only a room that waits for players may fall silent. Any other game has lost the events that would have ended it.</summary>
+    public void HandleSilence()
+    {
+        bool waitsForPlayers = Players.MyPlayer is not null && !gameStarted && !gameOver;
+        if (waitsForPlayers || hasResult || hasFailed) return;
+        User.ExpireProgress();
+        Fail("disconnected");
+    }
+
+    protected override void OnEnable() => NavigationManager.OnApplicationFocusChanged += OnApplicationFocusChanged;
+
+    protected override void OnDisable() => NavigationManager.OnApplicationFocusChanged -= OnApplicationFocusChanged;
+
+    protected override void OnDestroy() => (OnBuzz, OnAnswer, OnEmote) = (null, null, null);
+
+    static void Track(string name, params (string Key, object? Value)[] parameters) =>
+        TrackerManager.TrackEvent(name, parameters.ToDictionary());
+
+    void Fail(string key)
+    {
+        (gameOver, hasFailed) = (true, true);
         UI.Interrupt();
         string? code = TrackerManager.GetErrorCode(key);
         if (key == "start_game_no_coin") User.Credits.ClearCache();
@@ -121,15 +143,6 @@ public sealed partial class StandardGameManager : Component
         else AppManager.DisplayErrorPopup(key, ExitGame, trackError: true);
         Track("errorIO", ("error_code", code), ("error_message", key));
     }
-
-    protected override void OnEnable() => NavigationManager.OnApplicationFocusChanged += OnApplicationFocusChanged;
-
-    protected override void OnDisable() => NavigationManager.OnApplicationFocusChanged -= OnApplicationFocusChanged;
-
-    protected override void OnDestroy() => (OnBuzz, OnAnswer, OnEmote) = (null, null, null);
-
-    static void Track(string name, params (string Key, object? Value)[] parameters) =>
-        TrackerManager.TrackEvent(name, parameters.ToDictionary());
 
     void OnApplicationFocusChanged(bool isInForeground)
     {

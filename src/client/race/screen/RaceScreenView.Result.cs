@@ -16,6 +16,7 @@ public sealed partial class RaceScreenView
     {
         if (response.State != ResponseState.Success)
         {
+            UserManager.Instance.ExpireProgress();
             Fail(response.ErrorMessage);
             return;
         }

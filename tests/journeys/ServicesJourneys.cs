@@ -169,6 +169,26 @@ public sealed class ServicesJourneys
     });
 
     [Fact]
+    public void A_still_press_or_a_shake_opens_the_bug_report_and_escape_closes_it() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        var reporter = BugReportManager.Instance!;
+        Input.QueuePointer(PointerAction.Down, new Vector2(20, 900));
+        game.Wait(4);
+        Input.QueuePointer(PointerAction.Move, new Vector2(20, 1400));
+        game.Wait(4);
+        Assert.Null(reporter.CurrentForm);
+        game.Until(() => reporter.CurrentForm is not null, seconds: 1.5f);
+        Input.QueuePointer(PointerAction.Up, new Vector2(20, 1400));
+        game.Wait(1);
+        game.Press(Key.Escape);
+        game.Until(() => reporter.CurrentForm is null && game.IsHome, seconds: 1);
+
+        Input.Acceleration = new Vector3(4, 0, 0);
+        game.Until(() => reporter.CurrentForm is not null, seconds: 1);
+    });
+
+    [Fact]
     public void Every_developer_scene_opens_from_the_debug_panel()
     {
         using var phone = new Phone { Debug = true };

@@ -32,6 +32,22 @@ public sealed class XpMultiplierJourneys
     });
 
     [Fact]
+    public void AWatchedAdTriplesAShowsXp() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        LoadingScreenView.InitializeAds();
+        game.EnterShow();
+        game.LoseShow();
+        AwaitOffer(game);
+        int won = XpOnServer(game);
+        Assert.True(won > 0);
+        game.Click("MultiplyXp");
+        game.Click("Finish");
+        game.Until(() => Xp == won * 3);
+        Assert.Equal(won * 3, XpOnServer(game));
+    });
+
+    [Fact]
     public void ACancelledAdEarnsNothing() => Journey.Run(game =>
     {
         int won = WinARace(game, adsOn: true);

@@ -9,14 +9,16 @@ public sealed class ReminderJourneys
     public void Leaving_plans_the_opening_of_a_mode_only_for_a_player_with_its_credit() => Journey.Run(game =>
     {
         game.ReachHome();
-        var masters = GameModeManager.Instance.GameModeByName[GameModeName.Masters];
-        game.Sql("UPDATE Players SET Masters = 1, AllStars = 0");
+        Assert.Equal([701, 702, 703], LeaveAndReturn().Select(LocalNotifsManager.GetNotificationID));
+        game.Sql("UPDATE Players SET Masters = 1, AllStars = 1");
         game.RefreshUser();
 
-        var planned = Leave();
-        Assert.Equal([667, 701, 702, 703], planned.Select(LocalNotifsManager.GetNotificationID));
+        // On the hour, Masters is open already and AllStars is to come.
+        var planned = LeaveAndReturn();
+        Assert.Equal([668, 701, 702, 703], planned.Select(LocalNotifsManager.GetNotificationID));
         Assert.Equal([0, 1, 2, 3], planned.Select(notification => notification.BadgeNumber));
-        Assert.InRange((masters.OpenDt - planned[0].DeliveryTime!.Value).TotalSeconds, 60, 61);
+        var opening = GameModeManager.Instance.GameModeByName[GameModeName.AllStars].OpenDt;
+        Assert.InRange((opening - planned[0].DeliveryTime!.Value).TotalSeconds, 60, 61);
     });
 
     [Fact]
@@ -38,10 +40,13 @@ public sealed class ReminderJourneys
         game.Until(() => game.Shows("Welcome back"));
     });
 
-    static List<IGameNotification> Leave()
+    static List<IGameNotification> LeaveAndReturn()
     {
         GameLoop.SetFocus(false);
         Assert.True(File.Exists(Host.DataPath("notifications.json")));
-        return LocalNotifsManager.Instance!.PendingNotifications.ConvertAll(pending => pending.Notification);
+        var planned = LocalNotifsManager.Instance!.PendingNotifications.ConvertAll(pending => pending.Notification);
+        GameLoop.SetFocus(true);
+        Assert.False(File.Exists(Host.DataPath("notifications.json")));
+        return planned;
     }
 }

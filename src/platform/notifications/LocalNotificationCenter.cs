@@ -99,14 +99,12 @@ public sealed class LocalNotificationCenter : Component, INotificationCenter
 
     void Save()
     {
-        try
-        {
-            if (scheduled.Count == 0) File.Delete(FilePath);
-            else AtomicFile.Write(FilePath, Json.Write(scheduled));
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Log.Warning($"LocalNotificationCenter - Save() : {exception.Message}");
-        }
+        if (AtomicFile.Attempt(WriteSchedule) is { } error) Log.Warning($"LocalNotificationCenter - Save() : {error}");
+    }
+
+    void WriteSchedule()
+    {
+        if (scheduled.Count == 0) File.Delete(FilePath);
+        else AtomicFile.Write(FilePath, Json.Write(scheduled));
     }
 }

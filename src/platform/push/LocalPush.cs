@@ -23,7 +23,7 @@ public sealed class LocalPush : IPushSdk
     public void Register() => MainThread.Post(() =>
     {
         string token = "";
-        if (Attempt(() => token = ReadOrCreateToken()) is { } error)
+        if (AtomicFile.Attempt(() => token = ReadOrCreateToken()) is { } error)
         {
             OnFailedToRegister?.Invoke(error);
             return;
@@ -37,7 +37,7 @@ public sealed class LocalPush : IPushSdk
 
     public void RemoveAllDeviceData()
     {
-        if (Attempt(() => Directory.Delete(Host.DataPath("push"), recursive: true)) is { } error)
+        if (AtomicFile.Attempt(() => Directory.Delete(Host.DataPath("push"), recursive: true)) is { } error)
             Log.Warning($"LocalPush - RemoveAllDeviceData() : {error}");
     }
 
@@ -49,24 +49,10 @@ public sealed class LocalPush : IPushSdk
         return token.ToString("N");
     }
 
-    /// <summary>Returns the file system's refusal, if any.</summary>
-    static string? Attempt(Action access)
-    {
-        try
-        {
-            access();
-            return null;
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            return exception.Message;
-        }
-    }
-
     void Poll()
     {
         isPolling = true;
-        if (isEnabled && Directory.Exists(InboxPath) && Attempt(DeliverInbox) is { } error)
+        if (isEnabled && Directory.Exists(InboxPath) && AtomicFile.Attempt(DeliverInbox) is { } error)
         {
             Log.Warning($"LocalPush - Poll() : the inbox is no longer read: {error}");
             isPolling = false;

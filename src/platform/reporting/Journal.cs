@@ -35,20 +35,18 @@ sealed class Journal(string name)
         var lines = new StringBuilder();
         foreach (var (time, type, subject, data) in entries)
             lines.Append(Json.Write(new { time, type, name = subject, data })).Append('\n');
-        try
-        {
-            var file = new FileInfo(Host.DataPath("reports", $"{name}.jsonl"));
-            string path = file.FullName;
-            file.Directory!.Create();
-            if (file is { Exists: true, Length: >= LargestFile }) file.MoveTo(Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
-            File.AppendAllText(path, lines.ToString());
-            return true;
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            Log.Warning($"Journal - Write() : {exception.Message}");
-            return false;
-        }
+        string? error = AtomicFile.Attempt(() => Append(lines.ToString()));
+        if (error is not null) Log.Warning($"Journal - Write() : {error}");
+        return error is null;
+    }
+
+    void Append(string lines)
+    {
+        string path = Host.DataPath("reports", $"{name}.jsonl");
+        var file = new FileInfo(path);
+        file.Directory!.Create();
+        if (file is { Exists: true, Length: >= LargestFile }) file.MoveTo(Path.ChangeExtension(path, "old.jsonl"), overwrite: true);
+        File.AppendAllText(path, lines);
     }
 
     readonly record struct Entry(DateTime Time, string Type, string? Subject, object? Data);

@@ -15,6 +15,20 @@ public static class AtomicFile
         File.Move(temporary, path, overwrite: true);
     }
 
+    /// <summary>Runs an access to the disk, and returns the file system's refusal of it, if any.</summary>
+    public static string? Attempt(Action access)
+    {
+        try
+        {
+            access();
+            return null;
+        }
+        catch (Exception exception) when (IsFileError(exception))
+        {
+            return exception.Message;
+        }
+    }
+
     /// <summary>Whether an exception is the file system's refusal rather than a fault of ours.</summary>
     public static bool IsFileError(Exception exception) => exception is IOException or UnauthorizedAccessException;
 }

@@ -47,16 +47,9 @@ public static class Preferences
     public static void Save()
     {
         if (!isUnsaved) return;
-        isUnsaved = false;
-        try
-        {
-            AtomicFile.Write(FilePath, JsonSerializer.Serialize(values));
-        }
-        catch (Exception exception) when (AtomicFile.IsFileError(exception))
-        {
-            isUnsaved = true;
-            Log.Warning($"Preferences - Save() : {exception.Message}");
-        }
+        string? error = AtomicFile.Attempt(() => AtomicFile.Write(FilePath, JsonSerializer.Serialize(values)));
+        isUnsaved = error is not null;
+        if (isUnsaved) Log.Warning($"Preferences - Save() : {error}");
     }
 
     internal static void Open()

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Tavrin.Tracker;
 
 /// <summary>The one door for analytics: hands every report to each registered tracker, in the order they were registered.</summary>
@@ -16,7 +14,7 @@ public static class TrackerManager
     static readonly List<ITracker> trackers = [];
     static readonly Dictionary<string, float> timers = [];
     static readonly Dictionary<string, string> cacheData = [];
-    static readonly Dictionary<string, string?> userProperties = [];
+    static readonly Dictionary<string, string> userProperties = [];
 
     public static void AddTracker(ITracker tracker)
     {
@@ -66,7 +64,7 @@ public static class TrackerManager
     public static void TrackUserProperty(string? name, object? value)
     {
         if (string.IsNullOrEmpty(name) || value is null) return;
-        string? text = Convert.ToString(value, CultureInfo.InvariantCulture);
+        string text = ReportedValues.TextOf(value);
         if (userProperties.GetValueOrDefault(name) == text) return;
         userProperties[name] = text;
         Report($"TrackUserProperty() {name}={text}", tracker => tracker.TrackUserProperty(name, value));

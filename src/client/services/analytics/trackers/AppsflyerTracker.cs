@@ -1,5 +1,6 @@
 using System.Globalization;
 using Tavrin.Consent;
+using static Tavrin.Tracker.ReportedValues;
 
 namespace Tavrin.Tracker;
 
@@ -79,8 +80,6 @@ public class AppsflyerTracker(AppsflyerTracker.Settings settings, IAttributionSd
         inviteLinkCallback = null;
         waiting?.Invoke(link);
     }
-
-    static string TextOf(object? value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     /// <summary>The scheme and the delay belong to an iOS build: they are carried, and not read on this platform.</summary>
     public readonly record struct Settings(

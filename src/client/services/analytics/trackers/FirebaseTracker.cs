@@ -1,7 +1,7 @@
-using System.Globalization;
 using Tavrin.Consent;
 using Tavrin.Utilities.Misc.ClassExtention;
 using static Tavrin.Platform.IAnalyticsSdk;
+using static Tavrin.Tracker.ReportedValues;
 using Parameters = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Tavrin.Tracker;
@@ -115,8 +115,6 @@ public class FirebaseTracker(IAnalyticsSdk analytics, ICrashReportSdk crashRepor
     }
 
     public void HandleDataDeletion() { }
-
-    static string TextOf(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 
     static object ToParameter(object value) =>
         value.IsNumber() ? Convert.ToDouble(value) : TextOf(value).ToAlphaNumeric().Truncate(eventParameterMaxChars)!;

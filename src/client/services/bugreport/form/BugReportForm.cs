@@ -59,8 +59,8 @@ public sealed partial class BugReportForm : Component
     protected override void OnStart()
     {
         CheckForm();
-        content.Add(new Transition(new Appearance(Offset: new Vector2(0, 1500)))
-            { In = { Delay = 0.2f, Duration = 0.3f, Ease = Ease.OutCubic } }).PlayIn();
+        var above = new Appearance(Offset: new Vector2(0, 1500));
+        content.Add(new Transition(above) { In = { Delay = 0.2f, Duration = 0.3f, Ease = Ease.OutCubic } }).PlayIn();
         (inputEmail.Text == "" ? inputEmail : inputComment).Focus();
     }
 

@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # ./test.sh        builds, checks the formatting, runs the tests and tries the real window
 # ./test.sh tour   plays the tests with the real renderer and writes every screen to artifacts/tour/
+# ./test.sh bench  measures launch, frames and memory against their targets; run it on a quiet machine
 set -euo pipefail
 cd "$(dirname "$0")"
 tests=artifacts/bin/Pelko.Tests/release/Pelko.Tests.dll
@@ -40,11 +41,16 @@ check_everything() {
 }
 
 case "${1:-all}" in
-  all | tour) ;;
-  *) echo "Usage: ./test.sh [tour]" >&2; exit 2 ;;
+  all | tour | bench) ;;
+  *) echo "Usage: ./test.sh [tour|bench]" >&2; exit 2 ;;
 esac
 
 install_system_packages
+if [ "${1:-}" = bench ]; then
+  dotnet publish tests/bench --configuration Release --output artifacts/bench --nologo --verbosity quiet
+  on_virtual_screen dotnet artifacts/bench/Pelko.Bench.dll
+  exit
+fi
 dotnet build --configuration Release --nologo --verbosity quiet
 rm -f artifacts/test-results.xml
 case "${1:-all}" in

@@ -3,48 +3,87 @@ using Tavrin.Platform;
 
 namespace Pelko.Desktop;
 
-/// <summary>Plays the game in a window until the player leaves.</summary>
-static class DesktopGame
+/// <summary>The game in its window, with its storage, its server and its sound.</summary>
+sealed class DesktopGame : IDisposable
 {
     static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(200);
 
-    public static void Run(LaunchOptions options)
+    readonly DataDirectory data;
+    readonly HttpMessageHandler network;
+    readonly EmbeddedServer? server;
+    readonly WindowEvents events;
+    SoundDevice? sound;
+
+    public DesktopGame(LaunchOptions options, TimeProvider clock)
     {
         Log.Written += entry => WriteToConsole(entry, options.Debug);
-        using var signals = new QuitSignals(Application.Quit);
-        using var data = new DataDirectory(options.DataPath);
+        data = new DataDirectory(options.DataPath);
         // A redirect would carry the auth header to another host.
-        using var network = new SocketsHttpHandler { AllowAutoRedirect = false };
-        using var server = options.Server is null ? new EmbeddedServer(data.FullPath, network) : null;
-        using var window = new GameWindow(options.WindowSize);
-        using var renderer = new Renderer(window);
-
-        PelkoApp.Start(new HostOptions
+        network = new SocketsHttpHandler { AllowAutoRedirect = false };
+        if (options.Server is null) network = server = new EmbeddedServer(data.FullPath, network, clock);
+        Window = new GameWindow(options.WindowSize);
+        Renderer = new Renderer(Window);
+        events = new WindowEvents(Window);
+        HostOptions = new HostOptions
         {
             DataDirectory = data.FullPath,
-            HttpHandler = (HttpMessageHandler?)server ?? network,
+            HttpHandler = network,
             BackendAddress = server?.Address ?? options.Server,
             OpenBrowser = GameWindow.OpenBrowser,
+            Clock = clock,
             Debug = options.Debug,
-        });
-        Screen.Capturer = renderer.Capture;
-        GameWindow.KeepScreenAwake(Application.KeepScreenAwake);
+        };
+    }
 
-        var events = new WindowEvents(window);
-        Action draw = renderer.Present;
-        // Opening the sound device takes tens of milliseconds, which the first frame should not wait for.
-        GameLoop.RunFrame(draw);
-        using var sound = new SoundDevice();
+    public GameWindow Window { get; }
+    public Renderer Renderer { get; }
+    public HostOptions HostOptions { get; }
+
+    /// <summary>Plays until the player leaves.</summary>
+    public static void Run(LaunchOptions options)
+    {
+        using var signals = new QuitSignals(Application.Quit);
+        using var game = new DesktopGame(options, TimeProvider.System);
+        Action draw = game.Renderer.Present;
+        game.Start(game.HostOptions);
         while (!Application.QuitRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();
-            server?.ThrowIfFailed();
-            GameLoop.SetFocus(!events.IsMinimised);
-            if (Application.HasFocus) GameLoop.RunFrame(draw);
-            window.ShowHand(Pointer.IsOverButton);
-            events.PumpUntil(frameStart, Application.HasFocus ? TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) : MinimisedPoll);
+            game.RunFrame(draw);
+            game.AwaitNextFrame(frameStart);
         }
         GameLoop.Shutdown();
+    }
+
+    /// <summary>Starts the game and shows its first frame.</summary>
+    public void Start(HostOptions options)
+    {
+        PelkoApp.Start(options);
+        Screen.Capturer = Renderer.Capture;
+        GameWindow.KeepScreenAwake(Application.KeepScreenAwake);
+        // Opening the sound device takes tens of milliseconds, which the first frame should not wait for.
+        GameLoop.RunFrame(Renderer.Present);
+        sound = new SoundDevice();
+    }
+
+    public void RunFrame(Action? draw)
+    {
+        server?.ThrowIfFailed();
+        GameLoop.SetFocus(!events.IsMinimised);
+        if (Application.HasFocus) GameLoop.RunFrame(draw);
+        Window.ShowHand(Pointer.IsOverButton);
+    }
+
+    public void AwaitNextFrame(long frameStart) =>
+        events.PumpUntil(frameStart, Application.HasFocus ? TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) : MinimisedPoll);
+
+    public void Dispose()
+    {
+        sound?.Dispose();
+        Renderer.Dispose();
+        Window.Dispose();
+        network.Dispose();
+        data.Dispose();
     }
 
     static void WriteToConsole(LogEntry entry, bool verbose)

@@ -15,28 +15,6 @@ sealed partial class TestGame
     /// <summary>Whether some label on screen contains the text.</summary>
     public bool Shows(string text) => Labels.Any(label => label.Text.Contains(text));
 
-    /// <summary>The button that a click would reach now, by its object's name or its label.</summary>
-    public Button? FindButton(string nameOrLabel) => Scenes.FindAll<Button>().FirstOrDefault(button =>
-        (button.SceneObject.Name == nameOrLabel || button.SceneObject.GetAllInChildren<Label>().Exists(label => label.Text == nameOrLabel))
-        && button.IsReachable);
-
-    /// <summary>Waits until the button can be reached, then clicks it.</summary>
-    public void Click(string nameOrLabel, float seconds = 30)
-    {
-        Until(() => FindButton(nameOrLabel) is not null, seconds, $"the button \"{nameOrLabel}\"");
-        Click(FindButton(nameOrLabel)!.SceneObject);
-    }
-
-    public void Click(SceneObject target) => ClickAt(target.RectNode.WorldRect.Centre);
-
-    public void ClickAt(Vector2 position)
-    {
-        Input.QueuePointer(PointerAction.Down, position);
-        Input.QueuePointer(PointerAction.Up, position);
-        Input.QueuePointer(PointerAction.Move, new Vector2(-1));
-        Step();
-    }
-
     public void Drag(Vector2 from, Vector2 to, int frames = 6)
     {
         Input.QueuePointer(PointerAction.Down, from);

@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Globalization;
-using System.Runtime.CompilerServices;
 using Tavrin.Platform;
 
 namespace Pelko.Tests;
@@ -64,38 +63,12 @@ sealed partial class TestGame
         }
     }
 
-    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds * FramesPerSecond));
-
-    /// <summary>Steps until the condition holds; fails after that many seconds on the game's clock.</summary>
-    public void Until(Func<bool> condition, float seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        for (int left = (int)(seconds * FramesPerSecond); !condition(); left--)
-        {
-            if (left == 0) Fail($"Waited {seconds} s for: {what}");
-            Step();
-        }
-    }
-
     /// <summary>Minimises the window for a while, then restores it.</summary>
     public void Minimise(TimeSpan away)
     {
         GameLoop.SetFocus(false);
         Phone.Clock.Advance(away);
         GameLoop.SetFocus(true);
-        Step();
-    }
-
-    public void Press(Key key)
-    {
-        Input.QueueKey(key, down: true);
-        if (key == Key.Space) Input.QueueText(" ");
-        Input.QueueKey(key, down: false);
-        Step();
-    }
-
-    public void Type(string text)
-    {
-        Input.QueueText(text);
         Step();
     }
 

@@ -9,11 +9,11 @@ sealed class EmbeddedServer : DelegatingHandler
 {
     readonly Task<LocalServer> starting;
 
-    public EmbeddedServer(string dataDirectory, HttpMessageHandler network) : base(network)
+    public EmbeddedServer(string dataDirectory, HttpMessageHandler network, TimeProvider clock) : base(network)
     {
         int port = FindFreePort();
         Address = new Uri($"http://{IPAddress.Loopback}:{port}");
-        var options = new ServerOptions { DataDirectory = Path.Combine(dataDirectory, "server"), Port = port, Log = Log.Error };
+        var options = new ServerOptions { DataDirectory = Path.Combine(dataDirectory, "server"), Port = port, Clock = clock, Log = Log.Error };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }
 

@@ -1,0 +1,78 @@
+namespace Pelko.Bench;
+
+/// <summary>Runs every trial, and prints each figure beside its target.</summary>
+static class Report
+{
+    const int Launches = 5;
+
+    static int misses;
+
+    /// <summary>Returns the exit code: 1 when a target is missed.</summary>
+    public static int Print()
+    {
+        var scratch = Directory.CreateTempSubdirectory("pelko-bench-");
+        try
+        {
+            double bareMegabytes = PrintLaunch(Path.Combine(scratch.FullName, "launch"));
+            PrintPlay(Trial.Run("play", Path.Combine(scratch.FullName, "play")), bareMegabytes);
+            PrintGrowth(Trial.Run("growth", Path.Combine(scratch.FullName, "growth")), bareMegabytes);
+        }
+        finally
+        {
+            scratch.Delete(recursive: true);
+        }
+        Console.WriteLine(misses == 0 ? "\nEvery target holds." : $"\nTargets missed: {misses}");
+        return misses == 0 ? 0 : 1;
+    }
+
+    /// <summary>Returns the bare window's peak memory.</summary>
+    static double PrintLaunch(string data)
+    {
+        Trial.Run("sign-up", data);
+        var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: Trial.Run("bare"), Game: Trial.Run("launch", data))).ToList();
+        double bareFrame = runs.Select(run => run.Bare["first frame"]).Percentile(50);
+        double bareMegabytes = runs.Select(run => run.Bare["peak"]).Percentile(50);
+        Console.WriteLine($"Bare window at {Trial.Width} x {Trial.Height}: first frame in {bareFrame:0} ms, {bareMegabytes:0} MB\n");
+        Console.WriteLine($"{"",-52}{"measured",11}{"at most",11}");
+        Row("Launch to first frame (2.5 x bare)", runs.Select(run => run.Game["first frame"]).Percentile(50), 2.5 * bareFrame, "ms");
+        Row("Launch to a usable home screen (6 x bare)", runs.Select(run => run.Game["home"]).Percentile(50), 6 * bareFrame, "ms");
+
+        var minimised = Trial.Run("minimise", data);
+        Row("Minimised: frames", minimised["minimised frames"], 0, "");
+        Row("Minimised: share of a core", minimised["minimised load"], 2, "%");
+        return bareMegabytes;
+    }
+
+    static void PrintPlay(Dictionary<string, double> play, double bareMegabytes)
+    {
+        foreach (string stage in PlayTrial.Stages)
+        {
+            Row($"{stage}: median frame, of {play[$"{stage} frames"]}", play[$"{stage} median"], 20, "ms");
+            Row($"{stage}: 99th percentile", play[$"{stage} 99th"], 33, "ms");
+            Row($"{stage}: logic without drawing, median", play[$"{stage} logic"], 1, "ms");
+            Row($"{stage}: allocated by the logic, median", play[$"{stage} allocated"], 2048, "B");
+        }
+        Row("Slowest screen change", play["screen change"], 300, "ms");
+        Row($"Longest frame in play, of {play["frames"]}", play["longest frame"], 66, "ms");
+        Row("Key press to \"buzz\" on the wire, slowest", play["buzz"], 50, "ms");
+        Row("Peak memory in a show and a race (2.5 x bare)", play["peak"], 2.5 * bareMegabytes, "MB");
+    }
+
+    static void PrintGrowth(Dictionary<string, double> growth, double bareMegabytes)
+    {
+        Row($"Peak memory in {GrowthTrial.Last} of each (2.5 x bare)", growth["peak"], 2.5 * bareMegabytes, "MB");
+        string span = $"Growth from game {GrowthTrial.First} to {GrowthTrial.Last}";
+        Row($"{span}: resident memory", growth["memory"], 10, "MB");
+        Row($"{span}: managed heap", growth["heap"], 10, "MB");
+        foreach (string kind in (string[])["scene objects", "subscribers", "GL objects"]) Row($"{span}: {kind}", growth[kind], 0, "");
+    }
+
+    static void Row(string name, double measured, double most, string unit)
+    {
+        bool holds = measured <= most;
+        if (!holds) misses++;
+        Console.WriteLine($"{name,-52}{Figure(measured),8} {unit,-2}{Figure(most),8} {unit,-2}  {(holds ? "holds" : "MISSED")}");
+
+        static string Figure(double value) => value.ToString(Math.Abs(value) switch { < 1 => "0.##", < 100 => "0.#", _ => "0" });
+    }
+}

@@ -40,6 +40,51 @@ logged_no_error() {
   ! grep -E '^\[(MissingContent|Assertion|Error|Exception)\]|Unhandled' "$scratch/log"
 }
 
+start_victim() {
+  : >"$scratch/log"
+  ./run.sh --data "$scratch/killed" --size 270x480 --debug >"$scratch/log" 2>&1 &
+  game=$!
+}
+
+kill_victim() {
+  kill -KILL "$game" && { wait "$game" 2>/dev/null; game=; }
+}
+
+# With a key, presses it for as long as it waits.
+logs() {
+  for _ in $(seq 600); do
+    ! grep -qF "$1" "$scratch/log" || return 0
+    kill -0 "$game" 2>/dev/null || return 1
+    [ $# = 1 ] || xdotool search --name '^Pelko$' windowfocus key "$2" 2>/dev/null
+    sleep 0.1
+  done
+  return 1
+}
+
+kill_at_random() {
+  for _ in $(seq "$1"); do
+    rm -f "$scratch/killed/lock"
+    start_victim
+    until [ -e "$scratch/killed/lock" ] || ! kill -0 "$game" 2>/dev/null; do sleep 0.02; done
+    sleep "$((RANDOM % 3)).$((RANDOM % 10))"
+    kill_victim && logged_no_error || return 1
+  done
+}
+
+# The last start gets no key: it would stop at the terms or the language if they had been forgotten.
+survives_kills() {
+  local home='HomeScreenView - OnLoadingComplete()' rounds=${PELKO_ROUNDS:-1} device
+  RANDOM=1
+  kill_at_random 1 || return 1
+  start_victim
+  logs "$home" Return && kill_victim || return 1
+  device=$(cat "$scratch/killed/device/id")
+  kill_at_random $((2 * ${rounds#*-})) || return 1
+  start_victim
+  logs "$home" && kill_victim && logged_no_error && [ "$(cat "$scratch/killed/device/id")" = "$device" ] \
+    && grep -q 'stored userId=1$' "$scratch/log" && grep -q '"token":5' "$scratch/log"
+}
+
 check "the game builds and tells its version" ./run.sh --version
 check "an unknown option is refused" refuses "--help" ./run.sh --nonsense
 check "an unwritable data directory is refused" refuses "cannot be written" ./run.sh --data /dev/null/data
@@ -52,4 +97,5 @@ check "the window draws" draws
 check "a data directory in use is refused" refuses "in use" ./run.sh --data "$scratch/data"
 check "SIGTERM saves and leaves" leaves_cleanly
 check "nothing was logged as an error" logged_no_error
+check "a killed game starts again with its account, settings and credits" survives_kills
 exit $status

@@ -80,5 +80,5 @@ sealed partial class TestGame
         static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
     }
 
-    public void ClickRaceAnswer(bool right) => Click(Scenes.FindAll<AnswerUI>().First(slot => slot.Answer?.IsRight == right).SceneObject);
+    void ClickRaceAnswer(bool right) => Click(Scenes.FindAll<AnswerUI>().First(slot => slot.Answer?.IsRight == right).SceneObject);
 }

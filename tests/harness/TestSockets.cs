@@ -120,9 +120,14 @@ sealed class TestSockets : IDisposable
         void Receive(string packet, Action<string, Action<string>>? tamper)
         {
             if (packet == Echo) echoed.TrySetResult();
-            else if (tamper is not null && packet.StartsWith(Event, StringComparison.Ordinal)) tamper(packet, packets.OnNext);
+            else if (tamper is not null && packet.StartsWith(Event, StringComparison.Ordinal)) tamper(packet, Deliver);
             else packets.OnNext(packet);
             if (packet.StartsWith(Accepted, StringComparison.Ordinal)) accepted.TrySetResult();
+        }
+
+        void Deliver(string packet)
+        {
+            if (!Ended.IsCompleted) packets.OnNext(packet);
         }
 
         void End(Exception reason)

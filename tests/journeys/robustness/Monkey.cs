@@ -7,6 +7,9 @@ sealed class Monkey(TestGame game, int seed)
     static readonly Key[] Keys = Enum.GetValues<Key>();
 
     readonly Random random = new(seed);
+    readonly Dictionary<string, int> presses = [];
+
+    public IEnumerable<string> ButtonsPressed => presses.Keys;
 
     public void Play(int moves)
     {
@@ -26,7 +29,8 @@ sealed class Monkey(TestGame game, int seed)
             case < 52: ClickTwiceInOneFrame(); break;
             case < 60: game.ClickAt(AnyPoint()); break;
             case < 67: game.Drag(random.Next(2) == 0 ? AnyButton() : AnyPoint(), AnyPoint(), frames: random.Next(1, 8)); break;
-            case < 82: game.Press(Pick(Keys)); break;
+            case < 80: game.Press(Pick(Keys)); break;
+            case < 83: game.Press(game.Phone.Debug ? Key.F12 : Key.Enter); break;
             case < 89: game.Press(Key.Escape); break;
             case < 97: game.Type(Pick(Words)); break;
             default: game.Minimise(TimeSpan.FromSeconds(Pick([0.1, 3, 12, 90, 4000]))); break;
@@ -41,9 +45,15 @@ sealed class Monkey(TestGame game, int seed)
         game.ClickAt(random.Next(2) == 0 ? first : AnyButton());
     }
 
-    Vector2 AnyButton() => Scenes.FindAll<Button>().Where(button => button.IsReachable).ToArray() is { Length: > 0 } buttons
-        ? Pick(buttons).RectNode.WorldRect.Centre
-        : AnyPoint();
+    // Curiosity takes it deeper than chance alone, which soon closes whatever it opens.
+    Vector2 AnyButton()
+    {
+        if (Scenes.FindAll<Button>().Where(button => button.IsReachable).ToArray() is not { Length: > 0 } buttons) return AnyPoint();
+        random.Shuffle(buttons);
+        var chosen = random.Next(3) == 0 ? buttons[0] : buttons.MinBy(button => presses.GetValueOrDefault(button.SceneObject.Name))!;
+        presses[chosen.SceneObject.Name] = presses.GetValueOrDefault(chosen.SceneObject.Name) + 1;
+        return chosen.RectNode.WorldRect.Centre;
+    }
 
     Vector2 AnyPoint() => new Vector2(random.NextSingle(), random.NextSingle()) * Screen.Size;
 

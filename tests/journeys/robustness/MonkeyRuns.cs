@@ -18,7 +18,8 @@ public sealed class MonkeyRuns
             Action[] starts =
             [
                 () => { },
-                () => game.ReachHome(),
+                () => game.Click("Play"),
+                () => game.Click("Settings"),
                 () => game.EnterRace(),
                 () => WinRace(game),
                 () => game.EnterShow(),
@@ -30,9 +31,12 @@ public sealed class MonkeyRuns
                 monkey.Play(Moves);
                 player.GoHome();
                 game.SkipTutorials();
-                game.Sql("UPDATE Players SET Tokens = 9");
+                game.Sql($"UPDATE Players SET Tokens = 9, Masters = {seed % 3}, AllStars = {seed % 2}, Rank = MAX(Rank, {seed % 7})");
                 game.RefreshUser();
+                player.GoHome();
+                if (debug) LoadingScreenView.InitializeAds();
             }
+            TestContext.Current.TestOutputHelper!.WriteLine($"Buttons pressed: {string.Join(", ", monkey.ButtonsPressed)}");
         });
     }
 

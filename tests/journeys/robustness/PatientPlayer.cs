@@ -1,3 +1,4 @@
+using Pelko.Race;
 using Tavrin.Navigation;
 using Tavrin.VKeyboard;
 
@@ -33,6 +34,8 @@ sealed class PatientPlayer(TestGame game)
         GoHome();
     }
 
+    static SceneObject BestRaceAnswer() => Scenes.FindAll<AnswerUI>().MaxBy(slot => slot.Answer?.IsRight)!.SceneObject;
+
     IEnumerable<string> Texts() => game.Labels.Select(label => label.Text);
 
     // A click may have begun to draw the curtain.
@@ -46,7 +49,7 @@ sealed class PatientPlayer(TestGame game)
     {
         bool isCovered = PopupView.AllPopups.Count > 0;
         if (WaysOn.Select(game.FindButton).FirstOrDefault(found => found is not null) is { } button) game.Click(button.SceneObject);
-        else if (game.IsRaceQuestionOpen) game.ClickRaceAnswer(right: true);
+        else if (game.IsRaceQuestionOpen) game.Click(BestRaceAnswer());
         else if (!isCovered && Scenes.Find<StandardGameManager>() is not null) PlayShow();
         else if (isCovered || Scenes.Find<Race.GameManager>() is null) game.Press(Key.Escape);
         else DismissOverlay();

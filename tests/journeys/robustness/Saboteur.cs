@@ -8,7 +8,7 @@ sealed class Saboteur
     const double LaterShare = 0.25;
     const int LongestDelay = 9 * TestGame.FramesPerSecond;
 
-    static readonly string[] OtherTypes = ["null", "\"text\"", "\"\"", "-7", "1.5", "99999999999", "true", "[]", "[null]", "{}"];
+    static readonly string[] OtherTypes = ["null", "-7", "\"777\"", "\"text\"", "\"\"", "1.5", "99999999999", "true", "[]", "[null]", "{}"];
 
     readonly Dictionary<string, int> seen = [];
     readonly PriorityQueue<Action, int> delayed = new();
@@ -29,6 +29,8 @@ sealed class Saboteur
         set
         {
             field = value;
+            // A key that became another word is shown as it stands.
+            if (value == WireFault.FieldMistyped) game.Tolerate("Missing text");
             lock (seen) seen.Clear();
         }
     }
@@ -58,6 +60,18 @@ sealed class Saboteur
         JsonArray items => items.Take(2),
         _ => [],
     }).OfType<JsonNode>().SelectMany(child => Below(child).Prepend(child));
+
+    static void Replace(JsonNode field, string? json)
+    {
+        Log.Info($"Saboteur: {field.GetPath()} becomes {json ?? "absent"}");
+        switch (field.Parent, json)
+        {
+            case (JsonObject owner, null): owner.Remove(field.GetPropertyName()); break;
+            case (JsonObject owner, _): owner[field.GetPropertyName()] = JsonNode.Parse(json); break;
+            case (JsonArray owner, null): owner.Remove(field); break;
+            case (JsonArray owner, _): owner[field.GetElementIndex()] = JsonNode.Parse(json); break;
+        }
+    }
 
     // Chance is drawn for each message on its own, so that the order in which threads bring them changes nothing.
     Random? Strike(string name)
@@ -89,23 +103,22 @@ sealed class Saboteur
                 deliver(text[..random.Next(Math.Max(1, text.Length))]);
                 break;
             case WireFault.FieldMissing or WireFault.FieldMistyped:
-                deliver(text is ['{' or '[', ..] ? SpoilField(JsonNode.Parse(text)!, recordIn, random) : text);
+                deliver(text is ['{' or '[', ..] ? SpoilFields(JsonNode.Parse(text)!, recordIn, random) : text);
                 break;
         }
     }
 
-    string SpoilField(JsonNode message, Func<JsonNode, JsonNode> recordIn, Random random)
+    // Half of the time many fields go at once, which tries each of them far more often.
+    string SpoilFields(JsonNode message, Func<JsonNode, JsonNode> recordIn, Random random)
     {
-        if (Below(recordIn(message)).ToArray() is not { Length: > 0 } fields) return message.ToJsonString();
-        var field = fields[random.Next(fields.Length)];
-        string? other = Fault == WireFault.FieldMissing ? null : OtherTypes[random.Next(OtherTypes.Length)];
-        Log.Info($"Saboteur: {field.GetPath()} becomes {other ?? "absent"}");
-        switch (field.Parent, other)
+        int count = random.Next(2) == 0 ? 1 : 1 + random.Next(Below(recordIn(message)).Count() / 3 + 1);
+        // Most wrong types make the whole message unreadable, so a heap of them would test nothing more.
+        var types = count == 1 ? OtherTypes : OtherTypes[..3];
+        for (; count > 0 && Below(recordIn(message)).ToArray() is { Length: > 0 } fields; count--)
         {
-            case (JsonObject owner, null): owner.Remove(field.GetPropertyName()); break;
-            case (JsonObject owner, _): owner[field.GetPropertyName()] = JsonNode.Parse(other); break;
-            case (JsonArray owner, null): owner.Remove(field); break;
-            case (JsonArray owner, _): owner[field.GetElementIndex()] = JsonNode.Parse(other); break;
+            var field = fields[random.Next(fields.Length)];
+            if (types != OtherTypes && field is not JsonValue && Fault == WireFault.FieldMistyped) continue;
+            Replace(field, Fault == WireFault.FieldMissing ? null : types[random.Next(types.Length)]);
         }
         return message.ToJsonString();
     }

@@ -86,7 +86,7 @@ public static partial class AppManager
 
     static void ApplyLanguages(Boot.LanguageData[] entries)
     {
-        AppSettings.LanguageData = entries;
+        AppSettings.LanguageData = [.. entries.Where(entry => entry is { name.Length: > 0, countryCode.Length: > 0 })];
         var manager = LocalizationManager.Instance;
         foreach (var entry in entries)
         {

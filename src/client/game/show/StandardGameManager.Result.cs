@@ -102,7 +102,7 @@ public sealed partial class StandardGameManager
         var popup = canPlayAgain
             ? CreateEndPopup(isVictory: false, "congrats.cta.replay", replay)
             : CreateEndPopup(isVictory: false, "congrats.cta.race", PlayRace);
-        string description = canPlayAgain ? $"game.lose.message.round{round}" : "congrats.game.description.noBuzzer";
+        string description = canPlayAgain ? $"game.lose.message.round{Math.Max(round, 1)}" : "congrats.game.description.noBuzzer";
         popup.Show(false, "game.popup.congrats.lose.title".Localize(), description.Localize(),
             rewards.xp, rewards.token, rewards.master, rewards.allstar, DrawLoseQuote());
     }

@@ -32,7 +32,7 @@ public sealed partial class StandardGameManager
             UI.ShowMessageBox(GameMessageType.Info, "game.message.waiting_players".Localize());
             return;
         }
-        round = data.round;
+        round = Math.Min(data.round, DuelRound);
         UI.OnRejoinGame(round);
         Players.PrepareForNextRound(round, data.players, animated: false);
         if (round == DuelRound) PresentFinalists(prepareIntro: false);

@@ -15,7 +15,7 @@ public sealed partial class StandardGameManager
     public void StartRound(StartRound_SC data)
     {
         if (gameOver) return;
-        round = data.round;
+        round = data.round is >= 1 and <= DuelRound ? data.round : Math.Min(round + 1, DuelRound);
         Track("start_round", ("round", $"round_{round}"));
         if (isEliminated) return;
         Log.Info($"StandardGameManager - StartRound() ######## Round {round} ########");

@@ -10,7 +10,7 @@ public static class ConsentHandler
 {
     static Action<bool>? onConsentInitialized;
     static Action? onCguPopupHandled;
-    static int consentInitTriesLeft = 3, grantLoginsLeft = 3;
+    static int consentInitTriesLeft = 3, grantTriesLeft = 3;
 
     static ConsentManager Consents => ConsentManager.Instance;
     static int LanguageId => LocalizationManager.Instance.GetCurrentLanguage()?.LanguageId ?? 0;
@@ -89,13 +89,13 @@ public static class ConsentHandler
         {
             Log.Info($"{LogPrefix} Invalid token");
             // A grant that was never stored is asked for again at the next start.
-            if (grantLoginsLeft-- > 0) RenewLogin(GrantAllConsents);
+            if (grantTriesLeft-- > 0) RenewLogin(GrantAllConsents);
             else onCguPopupHandled?.Invoke();
         }
         else
         {
             Log.Info($"{LogPrefix} Grant all consents failed - {error}");
-            AppManager.DisplayErrorPopup(error, GrantAllConsents, trackError: true);
+            AppManager.DisplayErrorPopup(error, grantTriesLeft-- > 0 ? GrantAllConsents : onCguPopupHandled, trackError: true);
         }
     }
 

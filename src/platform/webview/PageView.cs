@@ -41,7 +41,7 @@ sealed class PageView(Uri address, PageStyle style, Action<string> follow) : Com
         Kinds.Title => Text(style.Title, block.Text, links),
         Kinds.Heading => Column(0, Text(style.Heading, block.Text, links)).Padded(0, 20, 0, 0).FitContent(),
         Kinds.ListItem => Column(0, Bullet(), Text(style.Body, block.Text, links)).Padded(48, 0, 0, 0).FitContent(),
-        Kinds.Link => style.LinkButton(block.Text, () => follow(block.Target!)),
+        Kinds.Link => Column(0, style.LinkButton(block.Text, () => follow(block.Target!))).Padded(0, 16, 0, 0).FitContent(),
         Kinds.Picture => PictureAt(block.Text),
         _ => Text(style.Body, block.Text, links),
     };

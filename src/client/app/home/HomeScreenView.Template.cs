@@ -29,7 +29,7 @@ public sealed partial class HomeScreenView
                 .At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
             SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850).SlidingIn(120, 0),
             Box("PortalSlot", PortalButton(view).At(Anchor.TopLeft, 36, -850).As(out Button portal)),
-            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1248).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
+            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1230).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
             PlayButtons(view, out var play, out var race));
         widgets.With(new NotchBehaviour { Target = widgets, PaddingTop = 60 });
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });

@@ -42,6 +42,7 @@ public sealed partial class HomeScreenView : BaseScreenView
     public override void GoBack()
     {
         var popup = NavigationManager.Instance.CreatePopup<YesNoPopupView>()!;
+        popup.SetTitle("text.quit.title".Localize());
         popup.SetContent("text.quit.validation".Localize());
         popup.OnResult += result =>
         {
@@ -137,7 +138,13 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     void CheckUserMessages()
     {
-        if (User.Messages.GetAndRemoveNextMessage() is not { } message) CompleteStep();
-        else AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
+        if (User.Messages.GetAndRemoveNextMessage() is not { } message)
+        {
+            CompleteStep();
+            return;
+        }
+        var popup = AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
+        popup.SetTitle((message.IsWelcome ? "message.welcome.title" : "popup.server_message.title").Localize());
+        popup.ShowTokens(message.IsWelcome);
     }
 }

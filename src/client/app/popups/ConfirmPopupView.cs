@@ -8,6 +8,7 @@ namespace Pelko;
 public sealed class ConfirmPopupView : MessagePopupView
 {
     Label buttonLabel = null!;
+    SceneObject tokenPile = null!;
 
     /// <summary>When false, the popup stays on screen after it has reported its result.</summary>
     public bool CanBeHidden { get; set; } = true;
@@ -17,11 +18,14 @@ public sealed class ConfirmPopupView : MessagePopupView
         var view = new ConfirmPopupView { DefaultResult = PopupResult.Ok };
         return Card(view,
             Header(Title(out view.titleText)).As(out view.headerView),
+            TokenPile().As(out view.tokenPile),
             Body(out view.contentText),
             Actions(Buttons.Primary("Ok", () => view.Close(PopupResult.Ok), Buttons.Text(out view.buttonLabel)).Width(480)));
     }
 
     public void SetButtonLabel(string? label) => buttonLabel.Text = string.IsNullOrWhiteSpace(label) ? "text.ok".Localize() : label;
+
+    public void ShowTokens(bool isShown) => tokenPile.SetActive(isShown);
 
     public override void Hide()
     {
@@ -32,5 +36,6 @@ public sealed class ConfirmPopupView : MessagePopupView
     {
         base.Clear();
         SetButtonLabel(null);
+        ShowTokens(false);
     }
 }

@@ -11,10 +11,7 @@ public sealed class MoreTokenPopupView : BasePopupView
         var view = new MoreTokenPopupView { DefaultResult = PopupResult.No };
         return Card(view,
             Header(Title("popup.more_tokens.title"), Tone.Pink),
-            Ui.Box("Tokens",
-                Ui.Image(Icons.Token).Size(140).At(Anchor.Centre, -130, -20).Turned(0, 0, 14),
-                Ui.Image(Icons.Token).Size(140).At(Anchor.Centre, 130, -20).Turned(0, 0, -14),
-                Ui.Image(Icons.Token).Size(200)).Height(210),
+            TokenPile(),
             Body("popup.more_tokens.content"),
             Actions(Buttons.Primary("WinTokens", view.ClickWinToken, Ui.Image(Icons.Flag).Size(80), Buttons.Text("popup.more_tokens.button")).Width(640)),
             CloseButton(view));

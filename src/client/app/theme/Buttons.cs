@@ -47,6 +47,9 @@ public static class Buttons
         return Wire(name, button, body, label.RectNode, new ConfirmClickSoundPlayer(), onClick).Size(560, 400);
     }
 
+    /// <summary>The key that presses a button, drawn as on a keyboard so that it is not read as part of the label.</summary>
+    public static SceneObject KeyCap(SceneObject legend) => Image(Surfaces.KeyCap).Named("KeyCap").Height(58).Holding(legend.Inset(6, 2, 6, 12));
+
     /// <summary>A button's label, from the text tables.</summary>
     public static SceneObject Text(string key) => Texts.Localized(TextStyles.Button, key);
 

@@ -38,6 +38,12 @@ public static class Popup
 
     public static SceneObject Body(out Label body) => Label(TextStyles.Body).As(out body);
 
+    /// <summary>The picture of a card that speaks of tokens.</summary>
+    public static SceneObject TokenPile() => Box("Tokens",
+        Image(Icons.Token).Size(140).At(Anchor.Centre, -130, -20).Turned(0, 0, 14).SpringingIn(Entrances.Stagger * 3),
+        Image(Icons.Token).Size(140).At(Anchor.Centre, 130, -20).Turned(0, 0, -14).SpringingIn(Entrances.Stagger * 4),
+        Image(Icons.Token).Size(200).SpringingIn(Entrances.Stagger * 2)).Height(210);
+
     /// <summary>The row of buttons at the foot of a card, the primary one last.</summary>
     public static SceneObject Actions(params IEnumerable<SceneObject> buttons) =>
         Row(36, buttons).Height(Buttons.Height + 12).Aligned(Anchor.Bottom).SpringingIn(Entrances.Stagger * 2);

@@ -48,6 +48,13 @@ public static class Surfaces
         pen.Fill(Box(size, 32, inset: 7), Brush.Vertical(0, size.Y, 0xFFF1D6, White, White));
     }, bleed: 6);
 
+    /// <summary>A key of the computer's keyboard.</summary>
+    public static Sprite KeyCap { get; } = Sprite.Shaped((pen, size) =>
+    {
+        pen.Inked(Box(size, 14), Tone.Paper.Lip, 4);
+        pen.Fill(Box(size - new Vector2(0, 10), 14), White);
+    }, bleed: 5);
+
     /// <summary>A white pill or disc, to be tinted.</summary>
     public static Sprite Pill { get; } = Sprite.Shaped((pen, size) => pen.Fill(Box(size, size.Y), White));
 

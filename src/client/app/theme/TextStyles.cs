@@ -9,6 +9,7 @@ public static class TextStyles
     public static TextStyle Heading { get; } = new(48, Well);
     public static TextStyle Body { get; } = new(44, Well) { Font = Font.SemiBold, LineHeight = 1.32f };
     public static TextStyle Caption { get; } = new(28, Toffee) { Tracking = 0.08f };
+    public static TextStyle KeyLegend { get; } = new(32, Well);
     public static TextStyle Problem { get; } = new(34, Tone.Cherry.Lip);
 
     /// <summary>Running text on a plate or on the stage.</summary>

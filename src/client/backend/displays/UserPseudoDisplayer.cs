@@ -5,11 +5,10 @@ public sealed class UserPseudoDisplayer(Label? nameText) : Component
 {
     SceneObject? placeholder;
 
-    /// <summary>The player's name, or a dimmed stand-in until one has been chosen.</summary>
+    /// <summary>The player's name, or a stand-in until one has been chosen.</summary>
     public static SceneObject Create(TextStyle style, Vector2 alignment) => Ui.Box("Pseudo",
             Ui.Label(style).Aligned(alignment).As(out Label name),
-            Texts.Localized(style, "profile.no_pseudo").Aligned(alignment).With(new CanvasGroup { Alpha = 0.65f })
-                .As(out SceneObject standIn))
+            Texts.Localized(style, "profile.no_pseudo").Aligned(alignment).As(out SceneObject standIn))
         .With(new UserPseudoDisplayer(name) { placeholder = standIn });
 
     public void UpdatePseudo()

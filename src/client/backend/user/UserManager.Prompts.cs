@@ -30,7 +30,9 @@ public sealed partial class UserManager
     public void EditPseudo(Action<bool>? callback)
     {
         var popup = NavigationManager.Instance.CreatePopup<InputPopupView>("enter_pseudo")!;
+        popup.SetTitle("enterPseudoPopup.title".Localize());
         popup.SetContent("enterPseudoPopup.content".Localize());
+        popup.SetPlaceholder("enterPseudoPopup.placeholder".Localize());
         popup.SetInputText(Profile.Pseudo);
         popup.SetCheckers(new MinSizeChecker
         {

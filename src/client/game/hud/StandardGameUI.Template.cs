@@ -70,6 +70,7 @@ public sealed partial class StandardGameUI
     }
 
     SceneObject Buzzer() => Buttons.Buzzer("Buzz", HandleBuzzerClick, Texts.Localized(TextStyles.Title(102, ink: 0x7A0830), "game.buzz"))
+        .Holding(Buttons.KeyCap(Texts.Localized(TextStyles.KeyLegend, "key.space")).Width(190).At(Anchor.Bottom, 0, 6))
         .Shortcut(Key.Space).SpringingIn().As(out buzzButton);
 
     SceneObject CorrectAnswer() => Image(Surfaces.Button(Tone.Lime)).Named("CorrectAnswer").Size(840, 150)

@@ -6,7 +6,7 @@ namespace Pelko;
 
 public sealed partial class CongratsPopupView
 {
-    const float CardWidth = 940, CardHeight = 830, ButtonHeight = 160, XpRowHeight = 160, RowGap = 16, CoinSide = 112;
+    const float CardWidth = 940, CardHeight = 848, ButtonHeight = 160, XpRowHeight = 160, RowGap = 16, CoinSide = 112;
     const float RowsHeight = XpRowHeight + RowGap + MissionComponent.Height;
 
     Label titleText = null!, descriptionText = null!, buzzerCounterText = null!, firstButtonText = null!, secondButtonText = null!;
@@ -34,7 +34,7 @@ public sealed partial class CongratsPopupView
         return Canvas(nameof(CongratsPopupView)).With(new BackButtonHandler()).With(view).With(Tutorials.GameFinishedEvent()).Holding(
             ResultStage.Create(isVictory),
             counter.At(Anchor.TopRight, -30, -36),
-            Card(view).Size(CardWidth, CardHeight).At(Anchor.Bottom, 0, 250).SlidingIn(0, -240),
+            Card(view).Size(CardWidth, CardHeight).At(Anchor.Bottom, 0, 232).SlidingIn(0, -240),
             Banner(view, isVictory).CentredOn(Anchor.Bottom, 0, 1060),
             BottomRow(ButtonRow(view)),
             BottomRow(MultiplyXpButtonsHandler.Template(out view.multiplyXpButtonsHandler)),

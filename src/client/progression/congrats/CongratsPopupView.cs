@@ -9,7 +9,7 @@ public sealed partial class CongratsPopupView : BasePopupView
     public const string WinPopupName = "CongratsWin", LosePopupName = "CongratsLose";
 
     const float XpBarDelay = 0.2f, MissionDelay = 1, MissionPause = 0.5f, CountTime = 0.6f;
-    const float LoneCreditScale = 1.15f;
+    const float LoneCreditScale = 1.15f, LoneDescriptionSize = 62;
 
     public float delayAnimReward = 4, levelUpEventDelay = 1, maxDelayToShowButtons = 8;
 
@@ -60,6 +60,7 @@ public sealed partial class CongratsPopupView : BasePopupView
         AddReward("tokens", nbToken, nbTokenGO, tokenTransitionMoveTarget, nbTokenText, nbTokenAmount);
         AddReward("masters", nbMaster, nbMastersGO, masterTransitionMoveTarget, nbMasterText, nbMasterAmount);
         AddReward("allstars", nbAllStar, nbAllStarsGO, allStarTransitionMoveTarget, nbAllStarText, nbAllStarAmount);
+        if (nbRewardWon == 0) descriptionText.Style = descriptionText.Style.Sized(LoneDescriptionSize);
         Show();
         StartMainPanelAnimations();
     }

@@ -7,10 +7,10 @@ public sealed class AnswerUI : Component
 {
     const float DimmedAlpha = 0.3f;
 
-    static readonly TextStyle AnswerStyle = TextStyles.Title(52), NumberStyle = new(42, Palette.White);
+    static readonly TextStyle AnswerStyle = TextStyles.Title(52);
 
-    Label answerText = null!, numberText = null!;
-    SceneObject answerUIContainer = null!;
+    Label answerText = null!;
+    SceneObject answerUIContainer = null!, keyCap = null!;
     Image backgroundImage = null!, markImage = null!;
     Button button = null!;
     CanvasGroup group = null!;
@@ -23,9 +23,8 @@ public sealed class AnswerUI : Component
     {
         slot = new AnswerUI { neutralTone = tone };
         var button = Buttons.Toned($"Answer {number}", tone, slot.OnClick,
-            Image(Surfaces.Pill).Tinted(Palette.Ink.WithAlpha(0.35f)).Size(68).Floating().At(Anchor.Left, 2).Holding(
-                Label(NumberStyle, $"{number}").As(out slot.numberText),
-                Image(Icons.Check).Size(76).As(out slot.markImage)),
+            Buttons.KeyCap(Label(TextStyles.KeyLegend, $"{number}")).Width(54).Floating().At(Anchor.Left, 8).As(out slot.keyCap),
+            Image(Icons.Check).Size(76).Floating().At(Anchor.Left, -2).As(out slot.markImage),
             Label(AnswerStyle).Floating().Inset(84, 2, 0, 2).As(out slot.answerText));
         slot.button = button.Get<Button>()!;
         slot.backgroundImage = slot.button.TargetGraphic!;
@@ -50,7 +49,8 @@ public sealed class AnswerUI : Component
     {
         ChangeSprite(background);
         SetDimmed(false);
-        (markImage.Sprite, markImage.Enabled, numberText.Enabled) = (mark, mark is not null, mark is null);
+        (markImage.Sprite, markImage.Enabled) = (mark, mark is not null);
+        keyCap.SetActive(mark is null);
     }
 
     public void OnClick()

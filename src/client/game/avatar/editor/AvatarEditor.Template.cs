@@ -62,5 +62,5 @@ public sealed partial class AvatarEditor
 
     static SceneObject Choice(string name, Tone tone, Action onClick, params SceneObject[] content) =>
         Buttons.Toned(name, tone, onClick, content).Size(ChoiceSide, ChoiceSide + 8)
-            .Holding(Image(EditorIcons.Chosen).Named(CheckName).Size(54).CentredOn(Anchor.TopRight, -10, -10).SpringingIn());
+            .Holding(Image(EditorIcons.Chosen).Named(CheckName).Size(54).CentredOn(Anchor.BottomRight, -8, 16).SpringingIn());
 }

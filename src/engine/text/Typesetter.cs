@@ -5,7 +5,7 @@ namespace Tavrin.Engine;
 /// <summary>Breaks a text into lines at the largest size that fits its box.</summary>
 sealed class Typesetter
 {
-    const float SmallestScale = 0.5f, ShrinkStep = 0.95f;
+    const float SmallestScale = 0.5f, ShrinkStep = 0.95f, Centred = 0.5f;
 
     readonly TextRequest request;
     readonly string text;
@@ -27,18 +27,40 @@ sealed class Typesetter
 
     Markup.Format PlainFormat => new(request.Style.Font, request.Color);
 
+    float Widest => lines.Max(line => Span(line.Start, line.End));
+
     public static TextLayout Set(TextRequest request)
     {
         var typesetter = new Typesetter(request);
         float size = request.Style.Size, smallest = size * SmallestScale;
         while (size > smallest && !typesetter.Fits(size, splitWords: false)) size = Math.Max(smallest, size * ShrinkStep);
-        return typesetter.Build(size, overflows: !typesetter.Fits(size, splitWords: true));
+        bool fits = typesetter.Fits(size, splitWords: true);
+        if (request.Align == Centred) typesetter.EvenOutLines();
+        return typesetter.Build(size, overflows: !fits);
     }
 
-    bool Fits(float size, bool splitWords)
+    // Boxes are rounded to whole units, so a text may be that much wider than the box measured for it.
+    bool Fits(float size, bool splitWords) =>
+        Break((request.Box.X + 1) / size, splitWords)
+        && (lines.Count == 1 || lines.Count * size * request.Style.LineHeight <= request.Box.Y + size * 0.2f);
+
+    /// <summary>Finds the least room that needs no further line, so that no word is left alone under a full one.</summary>
+    void EvenOutLines()
     {
-        // Boxes are rounded to whole units, so a text may be that much wider than the box measured for it.
-        float room = (request.Box.X + 1) / size;
+        const float Hair = 0.01f;
+        while (lines.Count > 1)
+        {
+            var kept = lines.ToArray();
+            float widest = Widest;
+            if (Break(widest - Hair, splitWords: false) && lines.Count == kept.Length && Widest < widest) continue;
+            lines.Clear();
+            lines.AddRange(kept);
+            return;
+        }
+    }
+
+    bool Break(float room, bool splitWords)
+    {
         lines.Clear();
         for (int start = 0; start <= text.Length;)
         {
@@ -47,7 +69,7 @@ sealed class Typesetter
             lines.Add((start, end));
             start = next;
         }
-        return lines.Count == 1 || lines.Count * size * request.Style.LineHeight <= request.Box.Y + size * 0.2f;
+        return true;
     }
 
     (int End, int Next) EndOfLine(int start, float room)
@@ -68,7 +90,7 @@ sealed class Typesetter
 
     TextLayout Build(float size, bool overflows)
     {
-        float width = lines.Max(line => Span(line.Start, line.End)) * size, pitch = size * request.Style.LineHeight;
+        float width = Widest * size, pitch = size * request.Style.LineHeight;
         List<TextRun> runs = [];
         foreach (var (row, (start, end)) in lines.Index())
         {

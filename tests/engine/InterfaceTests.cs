@@ -64,6 +64,15 @@ public sealed class InterfaceTests
     });
 
     [Fact]
+    public void OnlyACentredLabelEvensOutItsLines() => Sandbox.Run(_ =>
+    {
+        var text = Ui.Label(Style, "one two one two one two").Size(540, 200).As(out Label label);
+        Assert.Equal(["one two one", "two one two"], label.Layout.Runs.Select(run => run.Text));
+        text.Aligned(Anchor.Left);
+        Assert.Equal(["one two one two one", "two"], label.Layout.Runs.Select(run => run.Text));
+    });
+
+    [Fact]
     public void OnlyARichLabelReadsMarkupAndEscapedTextStaysText() => Sandbox.Run(game =>
     {
         const string Link = "<link=\"url|x\">terms</link>";

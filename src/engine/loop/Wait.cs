@@ -17,4 +17,11 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new() { RealDeadline = Time.RealElapsed + seconds };
     public static Wait Until(Func<bool> condition) => new() { Condition = condition };
     public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
+
+    /// <summary>A delayed call that, unlike <see cref="Component.Invoke"/>, is dropped when its object is deactivated.</summary>
+    public IEnumerable<Wait> Then(Action? action)
+    {
+        yield return this;
+        action?.Invoke();
+    }
 }

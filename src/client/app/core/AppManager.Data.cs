@@ -62,6 +62,7 @@ public static partial class AppManager
     {
         UserManager.Instance.DeleteUserData();
         Preferences.DeleteAll();
+        UserManager.MarkAsRunning();
         Preferences.Save();
     }
 }

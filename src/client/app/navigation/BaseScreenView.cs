@@ -17,7 +17,7 @@ public class BaseScreenView : ScreenView
         if (sceneTransition is null) return;
         sceneTransition.SceneObject.SetActive(true);
         sceneTransition.PlayIn();
-        if (onTransitionComplete is not null) StartRoutine(CallAfter(sceneTransition.In.Delay + sceneTransition.In.Duration, onTransitionComplete));
+        StartRoutine(Wait.Seconds(sceneTransition.In.Delay + sceneTransition.In.Duration).Then(onTransitionComplete));
     }
 
     public void HideSceneTransition()
@@ -41,12 +41,6 @@ public class BaseScreenView : ScreenView
     }
 
     protected virtual void OnSceneLoaded() { }
-
-    static IEnumerable<Wait> CallAfter(float seconds, Action callback)
-    {
-        yield return Wait.Seconds(seconds);
-        callback();
-    }
 
     IEnumerable<Wait> LoadScene()
     {

@@ -14,7 +14,6 @@ static class BootSequence
 {
     const string EnvironmentKey = "ENV", LastVersionKey = "LastVersion";
     const string Environment = "prod";
-    const int DefaultGeoZoneId = 8;
 
     public static void AddTo(LoadingQueue queue)
     {
@@ -69,7 +68,7 @@ static class BootSequence
     {
         if (response.State != ResponseState.Success) return;
         var (data, user) = (response.GetData<QLVAuthData>(), UserManager.Instance);
-        int geoZoneId = int.TryParse(user.Profile.GeoZoneId, out int zone) ? zone : DefaultGeoZoneId;
+        int geoZoneId = int.TryParse(user.Profile.GeoZoneId, out int zone) ? zone : UserProfile.DefaultGeoZoneId;
         AppManager.QLVManager.Initialize(new QLVOptions(data.url, user.UserId, user.Profile.LanguageId, geoZoneId, data));
     });
 

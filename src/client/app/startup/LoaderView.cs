@@ -77,19 +77,13 @@ public sealed class LoaderView : Component
     void RestartTimers()
     {
         StopAllRoutines();
-        if (autoHideDelay > 0) StartRoutine(After(autoHideDelay, Hide));
-        if (allowBackDelay > 0) StartRoutine(After(allowBackDelay, AllowHide));
+        if (autoHideDelay > 0) StartRoutine(Wait.RealSeconds(autoHideDelay).Then(Hide));
+        if (allowBackDelay > 0) StartRoutine(Wait.RealSeconds(allowBackDelay).Then(AllowHide));
     }
 
     void AllowHide()
     {
         backHandler.OnBack += Hide;
         allowHide = true;
-    }
-
-    static IEnumerable<Wait> After(float seconds, Action action)
-    {
-        yield return Wait.RealSeconds(seconds);
-        action();
     }
 }

@@ -8,7 +8,7 @@ public sealed class NotchBehaviour : Component
     public Vector3 OffsetPosition, Scale = Vector3.One;
     public float PaddingTop;
 
-    public static bool HasNotch() => Screen.SafeArea.Size != Screen.Size;
+    public static bool HasNotch() => DeviceUtilities.HasNotch();
 
     protected override void OnAwake()
     {

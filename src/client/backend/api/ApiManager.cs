@@ -16,7 +16,6 @@ public sealed partial class ApiManager
     public const string GlobalCacheNamespace = "api-global", UserCacheNamespace = "api-user";
 
     const string LoginPath = "/user/login";
-    const string DefaultGeoZoneId = "8";
     const int NetworkRetries = 2;
 
     static UserProfile Profile => UserManager.Instance.Profile;
@@ -97,7 +96,7 @@ public sealed partial class ApiManager
 
     public static ApiRequest GetQlvData(OnApiResponse? callback) => Send<QLVAuthData>(
         CreatePhpPostRequest("/qlv/data", callback),
-        ("geoZoneId", string.IsNullOrEmpty(Profile.GeoZoneId) ? DefaultGeoZoneId : Profile.GeoZoneId));
+        ("geoZoneId", string.IsNullOrEmpty(Profile.GeoZoneId) ? UserProfile.DefaultGeoZoneId : Profile.GeoZoneId));
 
     public static void ClearGlobalCache() => CacheManager.GetCache(GlobalCacheNamespace).ClearCache();
 

@@ -8,6 +8,9 @@ namespace Pelko;
 /// <summary>Who the player is. The setters flag what they change for the next update of the server.</summary>
 public sealed class UserProfile() : Cachable(UserManager.SectionLifetime)
 {
+    /// <summary>What the partner portal is told about a player who has no zone.</summary>
+    public const int DefaultGeoZoneId = 8;
+
     const int HighestTitledLevel = 100;
 
     public string? Pseudo, Avatar;

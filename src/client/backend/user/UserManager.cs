@@ -140,6 +140,9 @@ public sealed partial class UserManager
         SendRemoteConfig();
     }
 
+    /// <summary>Leaves the mark by which the next start tells that this run was killed.</summary>
+    internal static void MarkAsRunning() => Preferences.SetInt(isRunningPrefKey, 1);
+
     // In place, because displays have subscribed to the sections' events.
     static void Empty<T>(T section) where T : Cachable, new() => new T().CopyPropertiesTo(section);
 
@@ -161,7 +164,7 @@ public sealed partial class UserManager
             Profile.ClearCache();
             ExpireProgress();
         }
-        Preferences.SetInt(isRunningPrefKey, 1);
+        MarkAsRunning();
         Application.Quitting += () =>
         {
             Preferences.DeleteKey(isRunningPrefKey);

@@ -42,13 +42,13 @@ public sealed partial class StandardGameAvatar
 
     public void Win(float delay)
     {
-        if (!isKo) StartRoutine(After(delay, Animator.WinFight));
+        if (!isKo) StartRoutine(Wait.Seconds(delay).Then(Animator.WinFight));
         AudioPlayer.Win();
     }
 
     public void Lose(float delay)
     {
-        if (!isKo) StartRoutine(After(delay, Animator.LoseGame));
+        if (!isKo) StartRoutine(Wait.Seconds(delay).Then(Animator.LoseGame));
         AudioPlayer.Lose();
     }
 

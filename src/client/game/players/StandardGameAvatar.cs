@@ -132,7 +132,7 @@ public sealed partial class StandardGameAvatar : Avatar
 
     public void Qualified(float delay)
     {
-        StartRoutine(After(delay, Animator.Qualified));
+        StartRoutine(Wait.Seconds(delay).Then(Animator.Qualified));
         AudioPlayer.Qualified();
     }
 
@@ -182,12 +182,6 @@ public sealed partial class StandardGameAvatar : Avatar
         Expression.Smile(ShortFace);
         AudioPlayer.ClapEmote();
         Animator.Clap();
-    }
-
-    static IEnumerable<Wait> After(float delay, Action action)
-    {
-        yield return Wait.Seconds(delay);
-        action();
     }
 
     void DisplayEmote(DialogType bubble, AvatarExpressionType face, Action playSound)

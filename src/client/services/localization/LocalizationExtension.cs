@@ -1,3 +1,5 @@
+using Tavrin.Utilities.Misc.ClassExtention;
+
 namespace Tavrin.Localization;
 
 /// <summary>How code asks for a text: <c>"home.play".Localize()</c>.</summary>
@@ -13,5 +15,5 @@ public static class LocalizationExtension
         return string.IsNullOrWhiteSpace(text) ? defaultValue : text;
     }
 
-    public static string FirstCharToUpper(this string? text) => string.IsNullOrEmpty(text) ? "" : char.ToUpper(text[0]) + text[1..];
+    public static string FirstCharToUpper(this string? text) => text.FirstLetterUpper() ?? "";
 }

@@ -80,15 +80,9 @@ public sealed class AvatarAnimator : Component
     public void StopBoosting() { }
     public void LoseByDistance() { }
 
-    static IEnumerable<Wait> HitAfter(float delay, Action? onHit)
-    {
-        yield return Wait.Seconds(delay);
-        onHit?.Invoke();
-    }
-
     void Strike(string trigger, Action? onHit)
     {
         animator.SetTrigger(trigger);
-        StartRoutine(HitAfter(Rng.Range(EarliestHit, LatestHit), onHit));
+        StartRoutine(Wait.Seconds(Rng.Range(EarliestHit, LatestHit)).Then(onHit));
     }
 }

@@ -59,6 +59,22 @@ public sealed class BootJourneys
     }
 
     [Fact]
+    public void TheLoadingScreenFollowsTheLanguageAndItsTipCanBeSwipedAway() => Journey.Run(game =>
+    {
+        game.Network.Intercept = _ => TestNetwork.Silence;
+        game.Wait(1.5f);
+        var opening = Scenes.Find<LocalizeObject>()!.Objects[0];
+        Assert.False(opening.TargetObject!.ActiveSelf);
+        LocalizationManager.Instance.SetCurrentLanguage(opening.LanguageId);
+        Assert.True(opening.TargetObject.ActiveSelf);
+        game.Picture("boot-spanish");
+
+        var tip = Scenes.Find<HideSelf>()!.SceneObject;
+        game.Drag(tip.RectNode.WorldRect.Centre, tip.RectNode.WorldRect.Centre - new Vector2(0, 90));
+        game.Until(() => !tip.ActiveSelf, seconds: 1);
+    });
+
+    [Fact]
     public void MaintenanceHoldsTheBootUntilItIsOver() => Journey.Run(game =>
     {
         string flag = Path.Combine(game.Phone.ServerDirectory, "maintenance");

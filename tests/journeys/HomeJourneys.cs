@@ -24,6 +24,18 @@ public sealed class HomeJourneys
     });
 
     [Fact]
+    public void ThePlayButtonRipplesUntilItsFirstPress() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        game.Until(() => game.FindButton("Play")!.SceneObject.GetAllInChildren<PulseEffect>() is [{ IsActiveAndEnabled: true }]);
+        var ripple = game.FindButton("Play")!.SceneObject.GetAllInChildren<PulseEffect>()[0];
+        game.Wait(0.5f);
+        game.Picture("home-highlight");
+        game.Click("Play");
+        Assert.False(ripple.IsActiveAndEnabled);
+    });
+
+    [Fact]
     public void PlayAsksForANicknameOrOffersTheRaceToAPlayerWithoutCredit() => Journey.Run(game =>
     {
         game.ReachHome();

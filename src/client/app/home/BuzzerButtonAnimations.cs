@@ -17,6 +17,8 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
         pen.Line(Shape.Svg("M48 22V58"), Palette.White.WithAlpha(0.85f), 7);
     }, bleed: 32);
 
+    static readonly Sprite Ring = Sprite.Painted(200, 200, pen => pen.Line(Shape.Oval(100, 100, 95), Tone.Gold.Light, 7));
+
     SceneObject[] highlighElements = [];
     SceneObject arrowRight = null!, arrowLeft = null!;
 
@@ -26,8 +28,14 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
         var animations = new BuzzerButtonAnimations(buzzer.Get<Button>()!);
         var arrows = Box("Highlight", Hanging(1).As(out animations.arrowRight), Hanging(-1).As(out animations.arrowLeft))
             .SpringingIn().Inactive();
-        animations.highlighElements = [arrows];
-        return buzzer.Holding(arrows).With(animations);
+        var ripple = Box("Ripple", Image(Ring).Size(540).With(new PulseEffect { targetSizeTransformValue = 760, animationTime = 1.2f }))
+            .Size(540).CentredOn(Anchor.Centre, 0, -48).Inactive();
+        // Flattened like the buzzer's collar, from under which it spreads.
+        ripple.Node.LocalScale = new Vector3(1, 0.5f, 1);
+        animations.highlighElements = [arrows, ripple];
+        buzzer.Holding(ripple, arrows);
+        ripple.Node.SiblingIndex = 0;
+        return buzzer.With(animations);
 
         static SceneObject Hanging(int side)
         {

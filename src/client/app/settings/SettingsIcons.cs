@@ -1,3 +1,4 @@
+using Tavrin.Localization;
 using static Pelko.Palette;
 
 namespace Pelko;
@@ -18,12 +19,15 @@ static class SettingsIcons
         pen.Mirrored(() => pen.Line(Shape.Svg("M37-22L46-11L37 0L46 11L37 22"), Ink, 7));
     });
 
-    public static Sprite Globe { get; } = Icons.Draw(pen =>
-    {
-        pen.Inked(Shape.Oval(0, 0, 39), Tone.Aqua.Solid(-50, 60));
-        pen.Line(Shape.Oval(0, 0, 17, 36), White, 5);
-        pen.Line(Shape.Svg("M-34-13H34M-34 13H34"), White, 5);
-    });
+    public static Sprite Globe { get; } = Icons.Draw(PaintGlobe);
+
+    /// <summary>The globe with the code of each language that the game is offered in.</summary>
+    public static List<LocalizedSprite> LanguageGlobes { get; } = [.. LanguageHelper.LanguageIds.Select(language =>
+        new LocalizedSprite(language.Value, Icons.Draw(pen =>
+        {
+            PaintGlobe(pen);
+            pen.Title(language.Key[..2].ToUpperInvariant(), 14, 24, 40, Tone.Gold);
+        })))];
 
     public static Sprite Heart { get; } = Icons.Draw(pen => pen.IconSolid("M0 36C-64-6-26-54 0-20C26-54 64-6 0 36Z", Tone.Pink));
 
@@ -45,4 +49,11 @@ static class SettingsIcons
             pen.Fill(Shape.Oval(13, 22, 5), Ink);
         });
     });
+
+    static void PaintGlobe(Pen pen)
+    {
+        pen.Inked(Shape.Oval(0, 0, 39), Tone.Aqua.Solid(-50, 60));
+        pen.Line(Shape.Oval(0, 0, 17, 36), White, 5);
+        pen.Line(Shape.Svg("M-34-13H34M-34 13H34"), White, 5);
+    }
 }

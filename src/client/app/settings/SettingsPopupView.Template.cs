@@ -1,3 +1,4 @@
+using Tavrin.Localization;
 using static Pelko.Popup;
 using static Tavrin.Engine.Ui;
 
@@ -13,9 +14,10 @@ public sealed partial class SettingsPopupView
         var root = Card(view,
             Header(Title("popup.settings.title")),
             Column(16,
-                Setting(SettingsIcons.Sound, "popup.settings.sound", Fields.Switch("Sound", out view.audioToggle)),
-                Setting(SettingsIcons.Vibration, "popup.settings.vibrations", Fields.Switch("Vibrations", out view.vibrationToggle)),
-                Setting(SettingsIcons.Globe, "popup.language.language", LanguageButton(view))).FitContent(),
+                Setting(Image(SettingsIcons.Sound), "popup.settings.sound", Fields.Switch("Sound", out view.audioToggle)),
+                Setting(Image(SettingsIcons.Vibration), "popup.settings.vibrations", Fields.Switch("Vibrations", out view.vibrationToggle)),
+                Setting(Image(SettingsIcons.Globe).With(new LocalizeImage { Sprites = SettingsIcons.LanguageGlobes }),
+                    "popup.language.language", LanguageButton(view))).FitContent(),
             Column(22,
                 Link("SocialLogin", Tone.Aqua, Icons.Person, "popup.settings.socialLogin", view.LoginToFacebook).As(out view.loginToFbButton),
                 Row(22,
@@ -32,8 +34,8 @@ public sealed partial class SettingsPopupView
         return root;
     }
 
-    static SceneObject Setting(Sprite icon, string key, SceneObject control) => Image(Surfaces.Inset).Height(RowHeight).Holding(
-        Row(20, Image(icon).Size(76), Texts.Localized(TextStyles.Heading.Sized(44), key).Aligned(Anchor.Left).Flexible(), control).Inset(26, 8));
+    static SceneObject Setting(SceneObject icon, string key, SceneObject control) => Image(Surfaces.Inset).Height(RowHeight).Holding(
+        Row(20, icon.Size(76), Texts.Localized(TextStyles.Heading.Sized(44), key).Aligned(Anchor.Left).Flexible(), control).Inset(26, 8));
 
     static SceneObject LanguageButton(SettingsPopupView view) => Buttons.Toned("LanguageCountry", Tone.Pink, view.OnClickLanguageCountry,
         Texts.Localized(TextStyles.Title(38), "").As(out view.languageCountryButton)).Size(300, 96);

@@ -1,3 +1,4 @@
+using Tavrin.Localization;
 using Tavrin.Navigation;
 using static Tavrin.Engine.Ui;
 
@@ -16,6 +17,9 @@ public sealed partial class LoadingScreenView
         pen.Fill(Shape.Oval(-16, 394, 9), Palette.White.WithAlpha(0.9f));
     }), bleed: 12);
 
+    static readonly Sprite Sheen = Sprite.Painted(400, 16, pen => pen.Fill(Shape.Box(0, 0, 400, 16),
+        Brush.Across(120, 280, Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0))), repeats: true);
+
     public static SceneObject Scene() => HomeStage.Create(out _);
 
     public static SceneObject Template(ScreenData nextScreen)
@@ -23,24 +27,31 @@ public sealed partial class LoadingScreenView
         var view = new LoadingScreenView { nextScreen = nextScreen };
         return ScreenFrame.Create(view, SceneName,
             Logo.Create(),
-            Box("QuestionMark", Image(QuestionMark).With(new Sway(degrees: 6, period: 2.4f)))
-                .Size(320, 480).CentredOn(Anchor.Top, 0, -780).SpringingIn(0.15f),
-            Tip(view).Size(920, 230).At(Anchor.Bottom, 0, 310),
+            QuestionMarks().Size(320, 480).CentredOn(Anchor.Top, 0, -780).SpringingIn(0.15f),
+            TipBox.Create(out view.tipsLocalizeText).As(out view.tipsRootObject).Size(920, 230).At(Anchor.Bottom, 0, 310),
             Bar(view).Size(800, 52).At(Anchor.Bottom, 0, 190),
             Texts.Localized(TextStyles.Title(40), "text.loading").Size(600, 60).At(Anchor.Bottom, 0, 100));
     }
 
-    static SceneObject Tip(LoadingScreenView view) => Image(Surfaces.Plate).As(out view.tipsRootObject).Holding(
-        Texts.Localized(TextStyles.Caption.Coloured(Tone.Gold.Light), "screen.loading.tip").Height(44).At(Anchor.Top, 0, -26),
-        Texts.Localized(TextStyles.BodyOnDark, "").Inset(50, 74, 50, 26).As(out view.tipsLocalizeText));
+    // A Spanish question opens with a mark of its own.
+    static SceneObject QuestionMarks()
+    {
+        var opening = Box("Opening", Swaying()).Size(320, 480).At(Anchor.Centre, -225, -50).Scaled(0.5f).Turned(0, 0, 180).Inactive();
+        int spanish = LanguageHelper.GetLanguageId(SystemLanguage.Spanish, countryCode: null);
+        return Box("QuestionMark", Swaying(), opening)
+            .With(new LocalizeObject { Objects = [new(spanish, opening)], FallbackToDefaultLanguage = false });
+
+        static SceneObject Swaying() => Image(QuestionMark).With(new Sway(degrees: 6, period: 2.4f));
+    }
 
     static SceneObject Bar(LoadingScreenView view)
     {
         var gauge = Panels.Gauge(Tone.Gold, out view.progressBar, rimmed: true);
         var spark = Image(Icons.Sparkle).Size(84).With(out var twinkle, new Transition(Appearance.Vanished) { PlaysOnEnable = true });
-        var bar = new LoadingBar(view.progressBar, spark.RectNode, twinkle);
-        view.OnProgress += bar.SetBarFillAmount;
-        return gauge.Holding(spark).With(bar);
+        var sheen = Image(Sheen).With(new ScrollRawImage { Speed = new Vector2(-1.2f, 0) }).As(out Image light);
+        (light.FillMethod, light.UvRect) = (FillMethod.PillLeft, new Rect(0, 0, 2, 1));
+        view.sheenBar = new LoadingBar(light, spark.RectNode, twinkle);
+        return gauge.Holding(Box("Sheen", sheen).Inset(3, 3).With(new Mask { CornerRadius = 23 }), spark).With(view.sheenBar);
     }
 
     static void Tube(Pen pen, Shape path)

@@ -12,11 +12,10 @@ public sealed partial class LoadingScreenView : BaseScreenView
 
     ScreenData nextScreen = null!;
     Image progressBar = null!;
+    LoadingBar sheenBar = null!;
     SceneObject tipsRootObject = null!;
     LocalizeText tipsLocalizeText = null!;
     LoadingQueue loadingQueue = null!;
-
-    event Action<float>? OnProgress;
 
     /// <summary>The key of one of the tips, each as likely as the others; empty, with the tip area hidden, when there is none.</summary>
     public string GetRandomTip()
@@ -54,7 +53,7 @@ public sealed partial class LoadingScreenView : BaseScreenView
     void ShowProgress(float progress)
     {
         progressBar.FillAmount = progress;
-        OnProgress?.Invoke(progress);
+        sheenBar.SetBarFillAmount(progress);
     }
 
     void OnLoadingComplete()

@@ -17,8 +17,6 @@ public sealed class Tooltip : Component
     float hideDelay;
     int shownInFrame;
 
-    public bool IsVisible => visible;
-
     public void Show()
     {
         if (visible) return;

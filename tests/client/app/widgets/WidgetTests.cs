@@ -20,8 +20,8 @@ public sealed class WidgetTests
         game.Click("Target");
         game.Wait(1);
         game.ClickAt(new Vector2(10));
-        game.Wait(0.2f);
-        Assert.False(first.IsVisible);
+        game.Wait(0.4f);
+        Assert.Equal(Vector3.Zero, first.Node.LocalScale);
 
         first.Show();
         second.Show();

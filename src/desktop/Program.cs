@@ -7,10 +7,12 @@ var server = new Option<string>("--server") { Description = "Play on this backen
 var size = new Option<string>("--size") { Description = "The window's size", HelpName = "WxH" };
 var debug = new Option<bool>("--debug") { Description = "Verbose logs, and the developer options under F12" };
 var play = new RootCommand("Pelko, the buzzer quiz") { data, server, size, debug };
-play.SetAction(given => DesktopGame.Run(LaunchOptions.Read(given.GetValue(data), given.GetValue(server), given.GetValue(size), given.GetValue(debug))));
+play.SetAction(given =>
+    DesktopGame.Run(LaunchOptions.Read(given.GetValue(data), given.GetValue(server), given.GetValue(size), given.GetValue(debug))));
 
 var port = new Option<ushort>("--port") { Description = "The port to listen on", HelpName = "N", DefaultValueFactory = _ => 8450 };
-var listen = new Option<string>("--listen") { Description = "The address to listen on", HelpName = "IP", DefaultValueFactory = _ => "127.0.0.1" };
+var listen =
+    new Option<string>("--listen") { Description = "The address to listen on", HelpName = "IP", DefaultValueFactory = _ => "127.0.0.1" };
 var serve = new Command("server", "Run the local server alone") { port, listen };
 serve.SetAction(given => StandaloneServer.Run(
     given.GetValue(data) ?? DataDirectory.DefaultPath + "-server",

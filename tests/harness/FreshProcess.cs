@@ -13,7 +13,8 @@ sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
     const BindingFlags InstanceFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     // The JSON library caches the types it has seen, which would keep every copy alive.
-    static readonly string[] Copied = ["Tavrin.Engine", "Tavrin.Platform", "Pelko.Client", "Pelko.Desktop", "Pelko.Tests", "Newtonsoft.Json"];
+    static readonly string[] Copied =
+        ["Tavrin.Engine", "Tavrin.Platform", "Pelko.Client", "Pelko.Desktop", "Pelko.Tests", "Newtonsoft.Json"];
 
     readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
 
@@ -35,13 +36,17 @@ sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
     protected override Assembly? Load(AssemblyName name) =>
         Copied.Contains(name.Name) ? LoadFromAssemblyPath(Path.Combine(AppContext.BaseDirectory, name.Name + ".dll")) : null;
 
-    static IEnumerable<FieldInfo> FieldsOf(Type? type) => type is null ? [] : type.GetFields(InstanceFields).OrderBy(field => field.Name).Concat(FieldsOf(type.BaseType));
+    static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : type.GetFields(InstanceFields).OrderBy(field => field.Name).Concat(FieldsOf(type.BaseType));
 
     Type Mirror(Type type)
     {
         if (type.IsArray) return Mirror(type.GetElementType()!).MakeArrayType();
-        if (type.IsConstructedGenericType) return Mirror(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Mirror)]);
-        return Copied.Contains(type.Assembly.GetName().Name) ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)! : type;
+        if (type.IsConstructedGenericType)
+            return Mirror(type.GetGenericTypeDefinition()).MakeGenericType([.. type.GenericTypeArguments.Select(Mirror)]);
+        return Copied.Contains(type.Assembly.GetName().Name)
+            ? LoadFromAssemblyName(type.Assembly.GetName()).GetType(type.FullName!)!
+            : type;
     }
 
     object? Mirror(object? value)
@@ -69,14 +74,16 @@ sealed class FreshProcess() : AssemblyLoadContext(isCollectible: true)
     MethodBase MirrorDefinition(MethodInfo method)
     {
         var owner = method.DeclaringType!;
-        return Mirror(owner.IsConstructedGenericType ? owner.GetGenericTypeDefinition() : owner).Module.ResolveMethod(method.MetadataToken)!;
+        return Mirror(owner.IsConstructedGenericType ? owner.GetGenericTypeDefinition() : owner)
+            .Module.ResolveMethod(method.MetadataToken)!;
     }
 
     void CopyBack()
     {
         foreach (var (original, twin) in twins)
             foreach (var (to, from) in FieldsOf(original.GetType()).Zip(FieldsOf(twin.GetType())))
-                if (to.FieldType == from.FieldType && !to.IsInitOnly && from.GetValue(twin) is not Delegate) to.SetValue(original, from.GetValue(twin));
+                if (to.FieldType == from.FieldType && !to.IsInitOnly && from.GetValue(twin) is not Delegate)
+                    to.SetValue(original, from.GetValue(twin));
         twins.Clear();
     }
 }

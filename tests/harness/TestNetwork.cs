@@ -24,7 +24,8 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
     /// <summary>The answer that never comes.</summary>
     public static HttpResponseMessage Silence { get; } = new();
 
-    public static HttpResponseMessage Answer(string body, HttpStatusCode status = HttpStatusCode.OK) => new(status) { Content = new StringContent(body) };
+    public static HttpResponseMessage Answer(string body, HttpStatusCode status = HttpStatusCode.OK) =>
+        new(status) { Content = new StringContent(body) };
 
     public int Count(string path) => Requests.Count(request => request.Path == path);
 
@@ -35,7 +36,8 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
         Interlocked.Increment(ref inFlight);
         try
         {
-            var request = new Request(message, message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
+            var request = new Request(message,
+                message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
             Requests.Enqueue(request);
             if (Tamper is { } tamper && message.Method == HttpMethod.Post)
             {

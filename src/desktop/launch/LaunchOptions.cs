@@ -14,9 +14,10 @@ public sealed record LaunchOptions(string DataPath, Uri? Server, (int Width, int
         ? uri
         : throw new LaunchException("--server takes an https address, or an http address on this machine.");
 
-    static (int, int) ReadSize(string text) => text.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height)
-        ? (width, height)
-        : throw new LaunchException($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960.");
+    static (int, int) ReadSize(string text) =>
+        text.Split('x', 'X') is [var across, var down] && IsSide(across, out int width) && IsSide(down, out int height)
+            ? (width, height)
+            : throw new LaunchException($"--size takes a width and a height from {ShortestSide} to {LongestSide}, such as 540x960.");
 
     static bool IsSide(string text, out int pixels) => int.TryParse(text, out pixels) && pixels is >= ShortestSide and <= LongestSide;
 }

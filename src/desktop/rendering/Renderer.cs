@@ -36,8 +36,10 @@ public sealed class Renderer : IDisposable
         Draw(viewport);
         int stride = viewport.Width * 4;
         byte[] bottomUp = new byte[stride * viewport.Height], pixels = new byte[bottomUp.Length];
-        gl.ReadPixels(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba, PixelType.UnsignedByte, bottomUp.AsSpan());
-        for (int row = 0; row < viewport.Height; row++) bottomUp.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
+        gl.ReadPixels(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
+            bottomUp.AsSpan());
+        for (int row = 0; row < viewport.Height; row++)
+            bottomUp.AsSpan(row * stride, stride).CopyTo(pixels.AsSpan(pixels.Length - (row + 1) * stride));
         for (int alpha = 3; alpha < pixels.Length; alpha += 4) pixels[alpha] = byte.MaxValue;
         return new Picture(viewport.Width, viewport.Height, pixels);
     }

@@ -31,7 +31,8 @@ sealed class ShaderProgram : IDisposable
 
     public void Dispose() => gl.DeleteProgram(handle);
 
-    int Location(string name) => locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
+    int Location(string name) =>
+        locations.TryGetValue(name, out int location) ? location : locations[name] = gl.GetUniformLocation(handle, name);
 
     void Attach(ShaderType type, string source, string variant)
     {

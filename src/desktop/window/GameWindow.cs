@@ -27,7 +27,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, (int)SDL_GLProfile.SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var (width, height) = size ?? SizeForScreen();
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow("Pelko", width, height, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         if (context is null) throw new LaunchException("Pelko needs OpenGL 3.3, which this display does not offer.");
@@ -63,7 +64,8 @@ public sealed unsafe class GameWindow : IDisposable
     public Vector2 ToScreen(float x, float y)
     {
         var viewport = Viewport;
-        var fromTopLeft = (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(viewport.X, viewport.Y)) / viewport.PixelsPerUnit;
+        var fromTopLeft =
+            (new Vector2(x, y) * SDL_GetWindowPixelDensity(window) - new Vector2(viewport.X, viewport.Y)) / viewport.PixelsPerUnit;
         return fromTopLeft with { Y = Screen.Height - fromTopLeft.Y };
     }
 
@@ -85,7 +87,8 @@ public sealed unsafe class GameWindow : IDisposable
     static (int, int) SizeForScreen()
     {
         SDL_Rect usable;
-        int height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfScreenHeight) : Screen.Height / 2;
+        int height =
+            SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &usable) ? (int)(usable.h * ShareOfScreenHeight) : Screen.Height / 2;
         // Sixteenths keep the width whole too.
         height = Math.Min(height, Screen.Height) / 16 * 16;
         return (height * Screen.Width / Screen.Height, height);

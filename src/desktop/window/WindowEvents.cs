@@ -20,7 +20,8 @@ public sealed unsafe class WindowEvents(GameWindow window)
     {
         bool wasPressed = false;
         SDL_Event next;
-        while (SDL_WaitEventTimeout(&next, wasPressed ? 0 : Math.Max(0, (int)(period - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds)))
+        while (SDL_WaitEventTimeout(&next,
+            wasPressed ? 0 : Math.Max(0, (int)(period - Stopwatch.GetElapsedTime(frameStart)).TotalMilliseconds)))
             wasPressed |= Handle(next);
 
         shakeFramesLeft = Math.Max(0, shakeFramesLeft - 1);
@@ -71,7 +72,8 @@ public sealed unsafe class WindowEvents(GameWindow window)
                 Input.QueueText(happened.text.GetText() ?? "");
                 return false;
             case SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.QueuePointer(happened.button.down ? PointerAction.Down : PointerAction.Up, window.ToScreen(happened.button.x, happened.button.y));
+                Input.QueuePointer(happened.button.down ? PointerAction.Down : PointerAction.Up,
+                    window.ToScreen(happened.button.x, happened.button.y));
                 return true;
             case SDL_EVENT_MOUSE_MOTION:
                 Input.QueuePointer(PointerAction.Move, window.ToScreen(happened.motion.x, happened.motion.y));

@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Tavrin.Engine;
 
-/// <summary>What a <see cref="Pen"/> paints with: a flat colour, to which any colour converts, or a gradient of evenly spaced stops.</summary>
+/// <summary>What a <see cref="Pen"/> paints with: any colour, which converts by itself, or a gradient of even stops.</summary>
 public readonly struct Brush
 {
     readonly Color[] stops;

@@ -26,7 +26,9 @@ public sealed class Picture : Sprite
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostDecodedPixels) return null;
         var (width, height) = (codec.Info.Width, codec.Info.Height);
-        return codec.GetPixels(Format(width, height), out byte[] pixels) == SKCodecResult.Success ? new Picture(width, height, pixels) : null;
+        return codec.GetPixels(Format(width, height), out byte[] pixels) == SKCodecResult.Success
+            ? new Picture(width, height, pixels)
+            : null;
     }
 
     public static Picture Draw(int width, int height, Action<Pen> paint)

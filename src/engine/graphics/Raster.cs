@@ -15,7 +15,8 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
 
     public static Raster Of(Sprite sprite, Vector2 size, float pixelsPerUnit)
     {
-        var pixels = Vector2.Clamp(Vector2.Round((size + BleedOf(sprite, size) * 2) * pixelsPerUnit), Vector2.One, new Vector2(LargestSide));
+        var pixels =
+            Vector2.Clamp(Vector2.Round((size + BleedOf(sprite, size) * 2) * pixelsPerUnit), Vector2.One, new Vector2(LargestSide));
         return new Raster(sprite, size, (int)pixels.X, (int)pixels.Y);
     }
 
@@ -25,7 +26,8 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
         var (sprite, size) = (Sprite, Size);
         var scale = new Vector2(Width, Height) / (size + Bleed * 2);
         var origin = Bleed * scale;
-        return Pen.Rasterise(Width, Height, pen => pen.Move(origin.X, origin.Y, () => sprite.Paint(pen, size), scale.Y, stretchX: scale.X / scale.Y));
+        return Pen.Rasterise(Width, Height, pen =>
+            pen.Move(origin.X, origin.Y, () => sprite.Paint(pen, size), scale.Y, stretchX: scale.X / scale.Y));
     }
 
     static Vector2 BleedOf(Sprite sprite, Vector2 size) => sprite.IsShaped ? new Vector2(sprite.Bleed) : size / sprite.Size * sprite.Bleed;

@@ -28,13 +28,14 @@ public sealed class Shape
     public static Shape Polygon(IEnumerable<Vector2> points, bool closed = true) =>
         Build(builder => builder.AddPoly(points.Select(point => new SKPoint(point.X, point.Y)).ToArray(), closed));
 
-    public static Shape Star(float x, float y, float outer, float inner, int points = 5) => Polygon(Enumerable.Range(0, points * 2).Select(i =>
-    {
-        var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
-        return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outer : inner);
-    }));
+    public static Shape Star(float x, float y, float outer, float inner, int points = 5) =>
+        Polygon(Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * (i % 2 == 0 ? outer : inner);
+        }));
 
-    /// <summary>One line of bold lettering. <paramref name="y"/> is the middle of the capitals; an alignment of 0 is left, 1 right.</summary>
+    /// <summary>A bold line of text. <paramref name="y"/> is the middle of the capitals; an alignment of 0 is left, 1 right.</summary>
     public static Shape Letters(string text, float x, float y, float size, float align = 0.5f, float tracking = 0) =>
         Font.Bold.Outline(text, x - Font.Bold.Measure(text, size, tracking) * align, y, size, tracking);
 

@@ -15,7 +15,7 @@ public abstract class Sprite
     /// <summary>Whether the sprite tiles when drawn with texture coordinates beyond 0 to 1.</summary>
     public bool Repeats { get; protected init; }
 
-    /// <summary>A drawing of a fixed size, with its origin at the top left and y down. It may run on any thread, so it reads no game state.</summary>
+    /// <summary>A drawing of a fixed size, from the top left with y down. It may run on any thread, so it reads no game state.</summary>
     public static Sprite Painted(float width, float height, Action<Pen> paint, float bleed = 0, bool repeats = false) =>
         new PaintedSprite((pen, _) => paint(pen)) { Size = new Vector2(width, height), Bleed = bleed, Repeats = repeats };
 

@@ -27,7 +27,7 @@ public static class Input
 
     public static bool IsHeld(Key key) => heldKeys.Contains(key);
 
-    /// <summary>Like <see cref="WentDown"/>, but true for one caller only: a press that closes a popup must not also leave the screen.</summary>
+    /// <summary>Like <see cref="WentDown"/>, but for one caller only: a press that closes a popup must not leave the screen.</summary>
     public static bool Take(Key key)
     {
         if (!WentDown(key)) return false;
@@ -50,7 +50,8 @@ public static class Input
         foreach (char character in text) queuedStrokes.Add(new KeyStroke(Key.None, character));
     }
 
-    public static void QueuePointer(PointerAction action, Vector2 position, float scroll = 0) => queuedPointer.Enqueue((action, position, scroll));
+    public static void QueuePointer(PointerAction action, Vector2 position, float scroll = 0) =>
+        queuedPointer.Enqueue((action, position, scroll));
 
     internal static void BeginFrame()
     {

@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>What a routine yields to say when it goes on. Every wait lasts at least to the next frame, but for the end of this one.</summary>
+/// <summary>What a routine yields to say when it goes on. All but the end of this frame last at least to the next.</summary>
 public readonly struct Wait
 {
     double GameDeadline { get; init; }

@@ -34,8 +34,9 @@ public static class Maths
         return distance <= maxStep || distance == 0 ? target : current + (target - current) * (maxStep / distance);
     }
 
-    /// <summary>One step of a critically damped spring that gets near the target in about <paramref name="smoothTime"/>, without passing it.</summary>
-    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta, float maxSpeed = float.PositiveInfinity)
+    /// <summary>One step of a critically damped spring, which nears the target in about <paramref name="smoothTime"/>.</summary>
+    public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float delta,
+        float maxSpeed = float.PositiveInfinity)
     {
         smoothTime = Math.Max(smoothTime, 0.0001f);
         float stiffness = 2 / smoothTime, decay = MathF.Exp(-stiffness * delta);
@@ -55,7 +56,8 @@ public static class Maths
 
     /// <summary>The upright rotation that points +z along a direction.</summary>
     public static Quaternion LookRotation(Vector3 direction) =>
-        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z), -MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z)), 0);
+        Quaternion.CreateFromYawPitchRoll(MathF.Atan2(direction.X, direction.Z),
+            -MathF.Atan2(direction.Y, float.Hypot(direction.X, direction.Z)), 0);
 
     extension(Quaternion q)
     {

@@ -24,7 +24,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The box around the transformed corners.</summary>
     public Rect Transform(in Matrix4x4 matrix)
     {
-        var reach = (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
+        var reach =
+            (Vector2.Abs(new Vector2(matrix.M11, matrix.M12)) * Width + Vector2.Abs(new Vector2(matrix.M21, matrix.M22)) * Height) / 2;
         return new Rect(Vector2.Transform(Centre, matrix) - reach, reach * 2);
     }
 }

@@ -8,7 +8,7 @@ public static class Rng
     /// <summary>From 0 up to, not including, 1.</summary>
     public static float Value => source.NextSingle();
 
-    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; <paramref name="min"/> for an empty range.</summary>
+    /// <summary>From <paramref name="min"/> up to, not including, <paramref name="max"/>; the former for an empty range.</summary>
     public static int Range(int min, int max) => max <= min ? min : source.Next(min, max);
 
     public static float Range(float min, float max) => min + (max - min) * Value;

@@ -61,7 +61,8 @@ public sealed class RectNode : SceneNode
 
     Vector2 AnchorSpan => AnchorMin != AnchorMax && Parent is RectNode parent ? parent.Size * (AnchorMax - AnchorMin) : Vector2.Zero;
 
-    Vector2 AnchorPoint => Parent is RectNode parent ? parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) : Vector2.Zero;
+    Vector2 AnchorPoint =>
+        Parent is RectNode parent ? parent.Size * (AnchorMin + (AnchorMax - AnchorMin) * Pivot - parent.Pivot) : Vector2.Zero;
 
     public void SetOffsets(Vector2 min, Vector2 max)
     {

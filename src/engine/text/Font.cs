@@ -32,7 +32,7 @@ public sealed class Font
         return Math.Max(0, width - tracking);
     }
 
-    /// <summary>The outline of a line that starts at <paramref name="x"/>, with the middle of its capitals at <paramref name="y"/>.</summary>
+    /// <summary>The outline of a line from <paramref name="x"/>, with the middle of its capitals at <paramref name="y"/>.</summary>
     public Shape Outline(ReadOnlySpan<char> text, float x, float y, float size, float tracking = 0)
     {
         using var builder = new SKPathBuilder();

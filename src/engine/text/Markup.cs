@@ -4,7 +4,7 @@ using System.Text.RegularExpressions;
 
 namespace Tavrin.Engine;
 
-/// <summary>Rich text: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;link="id"&gt;</c>. Any other tag shows as written.</summary>
+/// <summary>Rich text: <c>&lt;b&gt;</c>, <c>&lt;color=#RRGGBB&gt;</c> and <c>&lt;link="id"&gt;</c>. Other tags show as written.</summary>
 public static partial class Markup
 {
     /// <summary>Makes a text show as written inside a rich one.</summary>

@@ -22,7 +22,8 @@ sealed class Typesetter
         (text, formats) = Markup.Read(request.Text, PlainFormat, request.IsRich);
         offsets = new float[text.Length + 1];
         for (int i = 0; i < text.Length; i++)
-            offsets[i + 1] = offsets[i] + (Rune.TryGetRuneAt(text, i, out var rune) ? formats[i].Font.Advance(rune) + request.Style.Tracking : 0);
+            offsets[i + 1] =
+                offsets[i] + (Rune.TryGetRuneAt(text, i, out var rune) ? formats[i].Font.Advance(rune) + request.Style.Tracking : 0);
     }
 
     Markup.Format PlainFormat => new(request.Style.Font, request.Color);
@@ -102,7 +103,8 @@ sealed class Typesetter
                 int to = from;
                 while (to < end && formats[to] == format) to++;
                 float x = left + (offsets[from] - offsets[start]) * size;
-                runs.Add(new TextRun(text[from..to], from, x, (row + 0.5f) * pitch, Span(from, to) * size, format.Font, format.Color, format.Link));
+                runs.Add(new TextRun(text[from..to], from, x, (row + 0.5f) * pitch, Span(from, to) * size, format.Font, format.Color,
+                    format.Link));
                 from = to;
             }
             while (from < end);

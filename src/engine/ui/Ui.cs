@@ -10,9 +10,11 @@ public static class Ui
 
     /// <summary>The root of an interface that stands in the 3D scene, facing +z, with design units scaled to world units.</summary>
     public static SceneObject WorldCanvas(string name, float width, float height, float scale) =>
-        new SceneObject(name, new RectNode { SizeDelta = new Vector2(width, height) }).With(new Canvas { RenderMode = RenderMode.World }).Scaled(scale);
+        new SceneObject(name, new RectNode { SizeDelta = new Vector2(width, height) }).With(new Canvas { RenderMode = RenderMode.World })
+            .Scaled(scale);
 
-    public static SceneObject Box(string name, params IEnumerable<SceneObject> children) => new SceneObject(name, new RectNode()).Holding(children);
+    public static SceneObject Box(string name, params IEnumerable<SceneObject> children) =>
+        new SceneObject(name, new RectNode()).Holding(children);
 
     /// <summary>A sprite of a fixed size starts at that size; a shaped one fills the parent.</summary>
     public static SceneObject Image(Sprite sprite)
@@ -32,7 +34,8 @@ public static class Ui
     public static SceneObject Column(float spacing, params IEnumerable<SceneObject> children) =>
         Box("Column", children).With(new StackLayout(Axis.Vertical) { Spacing = spacing });
 
-    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float spacing, params IEnumerable<SceneObject> children) =>
+    public static SceneObject Grid(int columns, float cellWidth, float cellHeight, float spacing,
+        params IEnumerable<SceneObject> children) =>
         Box("Grid", children).With(new GridLayout(columns, new Vector2(cellWidth, cellHeight)) { Spacing = spacing });
 
     /// <summary>A masked window onto a row, a column or a grid.</summary>

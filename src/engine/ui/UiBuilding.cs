@@ -13,7 +13,7 @@ public static class UiBuilding
 
         public SceneObject Height(float height) => Fix(self, Axis.Vertical, height);
 
-        /// <summary>Puts that point of the object on the same point of its parent, then moves it. An axis with no size goes on stretching.</summary>
+        /// <summary>Puts that point of the object on its parent's, then moves it. An axis with no size goes on stretching.</summary>
         public SceneObject At(Vector2 anchor, float x = 0, float y = 0)
         {
             var node = self.RectNode;
@@ -22,7 +22,8 @@ public static class UiBuilding
             {
                 bool stretches = node.AnchorMin[axis] != node.AnchorMax[axis];
                 if (stretches) offset[axis] += node.OffsetMin[axis] + node.SizeDelta[axis] * anchor[axis];
-                else (node.AnchorMin, node.AnchorMax) = (node.AnchorMin.WithElement(axis, anchor[axis]), node.AnchorMax.WithElement(axis, anchor[axis]));
+                else (node.AnchorMin, node.AnchorMax) =
+                    (node.AnchorMin.WithElement(axis, anchor[axis]), node.AnchorMax.WithElement(axis, anchor[axis]));
             }
             (node.Pivot, node.AnchoredPosition) = (anchor, offset);
             return self;
@@ -104,7 +105,8 @@ public static class UiBuilding
     {
         var (node, index) = (self.RectNode, (int)axis);
         if (node.AnchorMin[index] != node.AnchorMax[index])
-            (node.AnchorMin, node.AnchorMax) = (node.AnchorMin.WithElement(index, node.Pivot[index]), node.AnchorMax.WithElement(index, node.Pivot[index]));
+            (node.AnchorMin, node.AnchorMax) =
+                (node.AnchorMin.WithElement(index, node.Pivot[index]), node.AnchorMax.WithElement(index, node.Pivot[index]));
         node.SizeDelta = node.SizeDelta.WithElement(index, length);
         return self;
     }

@@ -51,7 +51,8 @@ public static partial class AppManager
         if (!string.IsNullOrEmpty(settings.facebookPageUrl)) AppSettings.FacebookPageUrl = BackendHosts.Resolve(settings.facebookPageUrl);
         AppSettings.PseudoMinChar = ReadInt(settings.pseudoMinChar) ?? AppSettings.PseudoMinChar;
         AppSettings.PseudoMaxChar = ReadInt(settings.pseudoMaxChar) ?? AppSettings.PseudoMaxChar;
-        StandardGameConnector.ConnectionMaxAttempts = ReadInt(settings.connectionMaxAttempts) ?? StandardGameConnector.ConnectionMaxAttempts;
+        StandardGameConnector.ConnectionMaxAttempts =
+            ReadInt(settings.connectionMaxAttempts) ?? StandardGameConnector.ConnectionMaxAttempts;
         Race.GameManager.ApplyTuning(settings.race);
         if (settings.gameRankByGameMode is { Count: > 0 } ranks) ApplyRanks(ranks);
         if (settings.xpByLevel is { Length: > 0 } thresholds) GameConfigManager.Instance.XpByLevel = thresholds;

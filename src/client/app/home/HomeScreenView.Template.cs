@@ -27,9 +27,11 @@ public sealed partial class HomeScreenView
                 .At(Anchor.TopLeft, 36, -1040).SlidingIn(-120, 0),
             SideButton("Awards", Tone.Grape, Icons.Trophy, "home.awards", view.ShowAchievements)
                 .At(Anchor.TopRight, -36, -1040).SlidingIn(120, 0),
-            SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850).SlidingIn(120, 0),
+            SideButton("Modes", Tone.Mango, GameModeArt.Microphone, "home.modes", view.Play).At(Anchor.TopRight, -36, -850)
+                .SlidingIn(120, 0),
             Box("PortalSlot", PortalButton(view).At(Anchor.TopLeft, 36, -850).As(out Button portal)),
-            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1230).SlidingIn(0, -80, 0.1f).As(out view.missionSlot),
+            Box("MissionSlot").Size(1000, MissionComponent.Height).At(Anchor.Top, 0, -1230).SlidingIn(0, -80, 0.1f)
+                .As(out view.missionSlot),
             PlayButtons(view, out var play, out var race));
         widgets.With(new NotchBehaviour { Target = widgets, PaddingTop = 60 });
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
@@ -58,7 +60,8 @@ public sealed partial class HomeScreenView
     static SceneObject CreditCounter() => Image(Surfaces.Plate).Named("Credits").Holding(
             Image(Icons.Token).Size(108).CentredOn(Anchor.Left, 8, 2),
             Label(TextStyles.Title(54, Tone.Gold)).Inset(66, 0, 24, 4).As(out Label counter),
-            Buttons.Icon("MoreCredits", Tone.Lime, Icons.Token, () => Instance?.ShowPopup<MoreTokenPopupView>(), side: 84).CentredOn(Anchor.Right)
+            Buttons.Icon("MoreCredits", Tone.Lime, Icons.Token, () => Instance?.ShowPopup<MoreTokenPopupView>(), side: 84)
+                .CentredOn(Anchor.Right)
                 .As(out SceneObject offer))
         .With(new BuzzersCounter(counter) { addTokens = true, addMaster = true, addAllStar = true })
         .With(new DorvaneBehaviour(DorvaneBehaviourAction.Disable, offer));

@@ -42,7 +42,10 @@ public sealed class LoadingQueue : Component
         loadedWeight += item.Weight;
         float progress = Maths.Clamp01(loadedWeight / targetWeight);
         if (DebugLogs)
-            Log.Info($"LoadingQueue - SetItemComplete() itemTime={item.GetExecutionTime():0.00} totalTime={GetTotalTime():0.00} => {progress:P2} ({item.Name})");
+        {
+            Log.Info($"LoadingQueue - SetItemComplete() itemTime={item.GetExecutionTime():0.00} totalTime={GetTotalTime():0.00} "
+                + $"=> {progress:P2} ({item.Name})");
+        }
         OnLoadingProgress?.Invoke(progress);
         currentItem = null;
     }
@@ -54,7 +57,8 @@ public sealed class LoadingQueue : Component
         OnLoadingProgress?.Invoke(GetProgress());
     }
 
-    public float GetProgress() => targetWeight <= 0 ? 0 : Maths.Clamp01((loadedWeight + (currentItem?.Weight * currentItem?.Progress ?? 0)) / targetWeight);
+    public float GetProgress() =>
+        targetWeight <= 0 ? 0 : Maths.Clamp01((loadedWeight + (currentItem?.Weight * currentItem?.Progress ?? 0)) / targetWeight);
 
     public bool IsRunning() => startTime is not null;
 

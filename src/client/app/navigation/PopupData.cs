@@ -16,7 +16,8 @@ public class PopupData(string name, Func<SceneObject>? template)
     /// <summary>The kind of view that the template carries.</summary>
     public virtual Type ViewKind => typeof(PopupView);
 
-    public static int GetMaxSortingOrder() => PopupView.AllPopups.Count == 0 ? BaseSortingOrder : PopupView.AllPopups.Max(popup => popup.SortingOrder);
+    public static int GetMaxSortingOrder() =>
+        PopupView.AllPopups.Count == 0 ? BaseSortingOrder : PopupView.AllPopups.Max(popup => popup.SortingOrder);
 
     public void Warm() => Create(null, PopupPersistenceMode.Inherit)?.SceneObject.SetActive(false);
 

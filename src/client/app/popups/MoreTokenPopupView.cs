@@ -13,7 +13,8 @@ public sealed class MoreTokenPopupView : BasePopupView
             Header(Title("popup.more_tokens.title"), Tone.Pink),
             TokenPile(),
             Body("popup.more_tokens.content"),
-            Actions(Buttons.Primary("WinTokens", view.ClickWinToken, Ui.Image(Icons.Flag).Size(80), Buttons.Text("popup.more_tokens.button")).Width(640)),
+            Actions(Buttons.Primary("WinTokens", view.ClickWinToken,
+                Ui.Image(Icons.Flag).Size(80), Buttons.Text("popup.more_tokens.button")).Width(640)),
             CloseButton(view));
     }
 

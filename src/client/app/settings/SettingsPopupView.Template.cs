@@ -19,14 +19,17 @@ public sealed partial class SettingsPopupView
                 Setting(Image(SettingsIcons.Globe).With(new LocalizeImage { Sprites = SettingsIcons.LanguageGlobes }),
                     "popup.language.language", LanguageButton(view))).FitContent(),
             Column(22,
-                Link("SocialLogin", Tone.Aqua, Icons.Person, "popup.settings.socialLogin", view.LoginToFacebook).As(out view.loginToFbButton),
+                Link("SocialLogin", Tone.Aqua, Icons.Person, "popup.settings.socialLogin", view.LoginToFacebook)
+                    .As(out view.loginToFbButton),
                 Row(22,
                     Link("Help", Tone.Grape, Icons.Info, "popup.settings.help", view.OpenHelpPage),
-                    Link("Community", Tone.Grape, SettingsIcons.Heart, "popup.settings.community", view.OnClickFacebookPage)).Height(LinkHeight),
+                    Link("Community", Tone.Grape, SettingsIcons.Heart, "popup.settings.community", view.OnClickFacebookPage))
+                        .Height(LinkHeight),
                 Row(22,
                     Link("Terms", Tone.Grape, SettingsIcons.Document, "popup.settings.terms", view.OpenTermsPage),
                     Link("Privacy", Tone.Grape, Icons.Lock, "popup.settings.privacy", view.OpenPrivacyPage)).Height(LinkHeight),
-                Link("BugReport", Tone.Mango, SettingsIcons.Bug, "debug.bugReporter.open", view.OnClickDebugger).As(out view.debuggerButton)).FitContent(),
+                Link("BugReport", Tone.Mango, SettingsIcons.Bug, "debug.bugReporter.open", view.OnClickDebugger)
+                    .As(out view.debuggerButton)).FitContent(),
             VersionLine(view),
             CloseButton(view));
         view.audioToggle.OnSwitch += _ => view.OnSwitchAudio();

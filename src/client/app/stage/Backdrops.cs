@@ -9,7 +9,8 @@ public static class Backdrops
     /// <summary>Turning rays and halftone dots around a bright core, <paramref name="fromTop"/> screen units down.</summary>
     public static SceneObject Sunburst(float fromTop, Color core, Color middle, Color outer)
     {
-        var sprite = SceneryCache.Get((nameof(Sunburst), fromTop, core, middle, outer), () => Painted(pen => PaintSky(pen, fromTop, core, middle, outer)));
+        var sprite = SceneryCache.Get((nameof(Sunburst), fromTop, core, middle, outer), () =>
+            Painted(pen => PaintSky(pen, fromTop, core, middle, outer)));
         var rayCentre = new Vector2(Screen.Width / 2f, Screen.Height - fromTop);
         return new SceneObject("Backdrop").With(new Backdrop(sprite) { RayCentre = rayCentre, RayStrength = 0.19f });
     }

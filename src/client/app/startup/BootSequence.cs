@@ -61,7 +61,8 @@ static class BootSequence
 
     static void InitializeAppsFlyer()
     {
-        if (RemoteConfigManager.Instance.GetValue("APPSFLYER_ENABLED", "Y") == "Y") TrackerManager.AddTracker(new ExtendedAppsflyerTracker());
+        if (RemoteConfigManager.Instance.GetValue("APPSFLYER_ENABLED", "Y") == "Y")
+            TrackerManager.AddTracker(new ExtendedAppsflyerTracker());
     }
 
     static void InitQLV() => ApiManager.GetQlvData(response =>

@@ -11,7 +11,8 @@ public static class Buttons
     public static SceneObject Primary(string name, Action? onClick, params SceneObject[] content) =>
         Lacquered(name, Tone.Lime, new ConfirmClickSoundPlayer(), onClick, content).Shortcut(Key.Enter);
 
-    public static SceneObject Secondary(string name, Action? onClick, params SceneObject[] content) => Toned(name, Tone.Grape, onClick, content);
+    public static SceneObject Secondary(string name, Action? onClick, params SceneObject[] content) =>
+        Toned(name, Tone.Grape, onClick, content);
 
     /// <summary>Declining or cancelling.</summary>
     public static SceneObject Negative(string name, Action? onClick, params SceneObject[] content) =>
@@ -48,7 +49,8 @@ public static class Buttons
     }
 
     /// <summary>The key that presses a button, drawn as on a keyboard so that it is not read as part of the label.</summary>
-    public static SceneObject KeyCap(SceneObject legend) => Image(Surfaces.KeyCap).Named("KeyCap").Height(58).Holding(legend.Inset(6, 2, 6, 12));
+    public static SceneObject KeyCap(SceneObject legend) =>
+        Image(Surfaces.KeyCap).Named("KeyCap").Height(58).Holding(legend.Inset(6, 2, 6, 12));
 
     /// <summary>A button's label, from the text tables.</summary>
     public static SceneObject Text(string key) => Texts.Localized(TextStyles.Button, key);
@@ -59,7 +61,12 @@ public static class Buttons
     static SceneObject Lacquered(string name, Tone tone, ClickSoundPlayer sound, Action? onClick, SceneObject[] content)
     {
         var body = Image(Surfaces.Button(tone)).As(out Image ground).Holding(Row(18, content).Inset(28, 6, 28, 18).As(out var face));
-        var button = new Button { TargetGraphic = ground, PressedSprite = Surfaces.PressedButton(tone), DisabledSprite = Surfaces.Button(Tone.Slate) };
+        var button = new Button
+        {
+            TargetGraphic = ground,
+            PressedSprite = Surfaces.PressedButton(tone),
+            DisabledSprite = Surfaces.Button(Tone.Slate),
+        };
         return Wire(name, button, body, face.RectNode, sound, onClick).Height(Height);
     }
 

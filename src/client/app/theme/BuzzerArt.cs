@@ -9,10 +9,12 @@ static class BuzzerArt
 
     public static Sprite Base { get; } = Layer(pen =>
     {
-        pen.Move(0, 40, () => pen.Fill(Shape.Oval(0, 0, 250), Brush.Radial(0, 0, 250, Tone.Pink.Base, Tone.Pink.Base.WithAlpha(0.45f), Tone.Pink.Base.WithAlpha(0))), stretchX: 1.45f);
+        var halo = Brush.Radial(0, 0, 250, Tone.Pink.Base, Tone.Pink.Base.WithAlpha(0.45f), Tone.Pink.Base.WithAlpha(0));
+        pen.Move(0, 40, () => pen.Fill(Shape.Oval(0, 0, 250), halo), stretchX: 1.45f);
         pen.Shadow(Shape.Oval(0, 116, 275, 105), blur: 14, strength: 0.7f);
         var (grape, gold) = (Tone.Grape, Tone.Gold);
-        pen.Inked(Shape.Svg("M-270 52V92A270 122 0 0 0 270 92V52A270 122 0 0 0-270 52Z"), Brush.Across(-270, 270, grape.Lip, grape.Light, grape.Base, grape.Lip, Well), 8);
+        pen.Inked(Shape.Svg("M-270 52V92A270 122 0 0 0 270 92V52A270 122 0 0 0-270 52Z"),
+            Brush.Across(-270, 270, grape.Lip, grape.Light, grape.Base, grape.Lip, Well), 8);
         pen.Fill(Shape.Oval(0, 62, 270, 122), gold.Lip);
         pen.Fill(Shape.Oval(0, 50, 270, 120), Brush.Across(-270, 270, gold.Base, gold.Light, gold.Base, 0xFFA51C));
         pen.Line(Shape.Oval(0, 50, 267, 117), White.WithAlpha(0.55f), 4);
@@ -27,7 +29,8 @@ static class BuzzerArt
 
     static Sprite Layer(Action<Pen> paint, float bleed = 0) => Sprite.Painted(560, 400, pen => pen.Move(280, 178, () => paint(pen)), bleed);
 
-    static Vector2 BulbAt(int index) => new(MathF.Sin(index * MathF.Tau / BulbCount) * 241, 52 + MathF.Cos(index * MathF.Tau / BulbCount) * 101);
+    static Vector2 BulbAt(int index) =>
+        new(MathF.Sin(index * MathF.Tau / BulbCount) * 241, 52 + MathF.Cos(index * MathF.Tau / BulbCount) * 101);
 
     static Sprite LitBulbs(int parity) => Layer(pen =>
     {
@@ -43,7 +46,8 @@ static class BuzzerArt
         pen.Fill(cap, Brush.Radial(-44, -100, 290, tone.Light, Color.Lerp(tone.Light, tone.Base, 0.8f), tone.Base, tone.Lip));
         pen.Clip(cap, () =>
         {
-            pen.Line(cap, Brush.Vertical(-168, 82, White.WithAlpha(0.4f), White.WithAlpha(0), Color.Lerp(tone.Light, White, 0.3f).WithAlpha(0.9f)), 13, blur: 2);
+            var rim = Brush.Vertical(-168, 82, White.WithAlpha(0.4f), White.WithAlpha(0), Color.Lerp(tone.Light, White, 0.3f).WithAlpha(0.9f));
+            pen.Line(cap, rim, 13, blur: 2);
             pen.Fill(Shape.Oval(0, -106, 138, 50), Brush.Vertical(-156, -56, White.WithAlpha(0.55f), White.WithAlpha(0)));
         });
         pen.Line(Shape.Svg("M-166-66Q-150-112-100-132"), White.WithAlpha(0.92f), 17);

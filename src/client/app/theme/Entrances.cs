@@ -13,7 +13,11 @@ public static class Entrances
             self.With(new Transition(new Appearance(Alpha: 0, Scale: 0.7f)) { PlaysOnEnable = true, In = { Delay = delay } });
 
         public SceneObject FadingIn(float delay = 0) =>
-            self.With(new Transition(Appearance.Faded) { PlaysOnEnable = true, In = { Delay = delay, Duration = 0.18f, Ease = Ease.OutQuad } });
+            self.With(new Transition(Appearance.Faded)
+            {
+                PlaysOnEnable = true,
+                In = { Delay = delay, Duration = 0.18f, Ease = Ease.OutQuad },
+            });
 
         public SceneObject SlidingIn(float fromX, float fromY, float delay = 0) =>
             self.With(new Transition(Appearance.SlidBy(fromX, fromY)) { PlaysOnEnable = true, In = { Delay = delay } });

@@ -62,13 +62,16 @@ public static class Fields
     {
         // Half a row peeks out of a long list, to show that it scrolls.
         float height = Math.Min(dropdown.Options.Count, VisibleOptions + 0.5f) * OptionHeight + 28;
-        var options = Scroll(Column(0, dropdown.Options.Select((option, index) => Option(dropdown, option, index)))).As(out ScrollView scroll);
-        scroll.Position = Math.Clamp((dropdown.Value - VisibleOptions / 2) * OptionHeight, 0, dropdown.Options.Count * OptionHeight - height + 28);
+        var options = Scroll(Column(0, dropdown.Options.Select((option, index) => Option(dropdown, option, index))))
+            .As(out ScrollView scroll);
+        scroll.Position =
+            Math.Clamp((dropdown.Value - VisibleOptions / 2) * OptionHeight, 0, dropdown.Options.Count * OptionHeight - height + 28);
         var outside = new Button();
         outside.OnClick += dropdown.Close;
         return Box("Options",
                 Box("Outside").Size(Screen.Width * 2, Screen.Height * 2).With(outside),
-                Image(Surfaces.Field).Blocking().Height(height).At(Anchor.Top, 0, -Height - 10).SlidingIn(0, 30).Holding(options.Inset(14, 14)))
+                Image(Surfaces.Field).Blocking().Height(height).At(Anchor.Top, 0, -Height - 10).SlidingIn(0, 30)
+                    .Holding(options.Inset(14, 14)))
             .With(new Canvas { SortingLayer = SortingLayer.Tutorials });
     }
 

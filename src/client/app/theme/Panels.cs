@@ -11,7 +11,8 @@ public static class Panels
         Image(Surfaces.PanelBulbs[1]).With(new BulbChase(1)));
 
     /// <summary>A tab that overlaps a frame.</summary>
-    public static SceneObject Tab(SceneObject label, Tone? tone = null) => Image(Surfaces.Button(tone ?? Tone.Grape)).Holding(label.Inset(36, 4, 36, 16));
+    public static SceneObject Tab(SceneObject label, Tone? tone = null) =>
+        Image(Surfaces.Button(tone ?? Tone.Grape)).Holding(label.Inset(36, 4, 36, 16));
 
     /// <summary>A dark pill and its striped bar; the ghost lies under the bar and shows a change.</summary>
     public static SceneObject Gauge(Tone tone, out Image bar, out Image ghost, bool rimmed = false)

@@ -15,7 +15,8 @@ public static class Popup
 
     /// <summary>The card alone, for what lies over the game without being one of its popups.</summary>
     public static SceneObject Frame(params IEnumerable<SceneObject> content) =>
-        Column(36, [Panels.Marquee().Floating(), .. content]).Named("Card").Padded(84, TopPadding, 84, 80).FitContent().Width(Width).SpringingIn();
+        Column(36, [Panels.Marquee().Floating(), .. content]).Named("Card").Padded(84, TopPadding, 84, 80).FitContent().Width(Width)
+            .SpringingIn();
 
     /// <summary>What dims the screen and keeps the pointer from it.</summary>
     public static SceneObject Veil() => Solid(Palette.Night.WithAlpha(0.78f)).Blocking().FadingIn();
@@ -28,7 +29,8 @@ public static class Popup
 
     /// <summary>The tab over a card's top edge; it comes first in the card.</summary>
     public static SceneObject Header(SceneObject title, Tone? tone = null) =>
-        Box("Header", Panels.Tab(title, tone).Size(640, 124).CentredOn(Anchor.Top, 0, TopPadding - 8).SpringingIn(Entrances.Stagger)).Height(0);
+        Box("Header", Panels.Tab(title, tone).Size(640, 124).CentredOn(Anchor.Top, 0, TopPadding - 8).SpringingIn(Entrances.Stagger))
+            .Height(0);
 
     public static SceneObject Title(string key) => Texts.Localized(TextStyles.Button, key);
 

@@ -13,7 +13,8 @@ public static class ScreenFrame
     public static readonly Sprite Curtain = Sprite.Painted(Screen.Width, Screen.Height, pen =>
     {
         var (x, y) = (Screen.Width / 2f, Screen.Height / 2f);
-        pen.Fill(Shape.Box(0, 0, Screen.Width, Screen.Height), Brush.Radial(x, y, 1150, Tone.Grape.Base, Tone.Grape.Lip, Palette.Well, Palette.Night));
+        pen.Fill(Shape.Box(0, 0, Screen.Width, Screen.Height),
+            Brush.Radial(x, y, 1150, Tone.Grape.Base, Tone.Grape.Lip, Palette.Well, Palette.Night));
         pen.Rays(x, y, 1250, 18, Tone.Grape.Light.WithAlpha(0.3f));
     });
 
@@ -21,7 +22,8 @@ public static class ScreenFrame
     public static SceneObject Create(BaseScreenView view, string sceneName, params IEnumerable<SceneObject> content)
     {
         view.sceneName = sceneName;
-        view.sceneTransition = new Transition(Appearance.Faded) { In = { Duration = 0.2f, Ease = Ease.OutQuad }, Out = { Duration = 0.25f } };
+        view.sceneTransition =
+            new Transition(Appearance.Faded) { In = { Duration = 0.2f, Ease = Ease.OutQuad }, Out = { Duration = 0.25f } };
         var curtain = Image(Curtain).Named("Curtain").Blocking().Inactive()
             .Holding(Label(TextStyles.Logo, "PELKO").Size(900, 240))
             .With(new Canvas { SortingOrder = CurtainOrder })

@@ -28,7 +28,8 @@ public static class Strokes
         public void Lamp(Vector2 at, float radius, bool lit = true)
         {
             pen.Fill(Shape.Oval(at.X, at.Y + 1.5f, radius + 2), Tone.Gold.Lip);
-            if (lit) pen.Fill(Shape.Oval(at.X, at.Y, radius * 3.2f), Brush.Radial(at.X, at.Y, radius * 3.2f, Bulb, Bulb.WithAlpha(0.55f), Bulb.WithAlpha(0)));
+            if (lit) pen.Fill(Shape.Oval(at.X, at.Y, radius * 3.2f),
+                Brush.Radial(at.X, at.Y, radius * 3.2f, Bulb, Bulb.WithAlpha(0.55f), Bulb.WithAlpha(0)));
             pen.Fill(Shape.Oval(at.X, at.Y, radius), lit ? White : Tone.Gold.Light);
         }
 
@@ -50,7 +51,8 @@ public static class Strokes
             var fade = Brush.Radial(x, y, radius, color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(0));
             for (int i = 0; i < count; i++) pen.Fill(Shape.Polygon([new Vector2(x, y), Rim(i - 0.25f), Rim(i + 0.25f)]), fade);
 
-            Vector2 Rim(float step) => new(x + MathF.Sin(step * MathF.Tau / count) * radius, y - MathF.Cos(step * MathF.Tau / count) * radius);
+            Vector2 Rim(float step) =>
+                new(x + MathF.Sin(step * MathF.Tau / count) * radius, y - MathF.Cos(step * MathF.Tau / count) * radius);
         }
 
         public void Sparkle(float x, float y, float size, Color color) => pen.Move(x, y, () =>

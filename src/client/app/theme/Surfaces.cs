@@ -69,18 +69,19 @@ public static class Surfaces
     }, bleed: 12);
 
     /// <summary>The banner of a celebration; a headline with an arch of 2000 sits on it.</summary>
-    public static Sprite Ribbon(Tone tone) => toned.GetOrAdd((nameof(Ribbon), tone), _ => Sprite.Painted(1040, 270, pen => pen.Move(520, 100, () =>
-    {
-        pen.Mirrored(() =>
+    public static Sprite Ribbon(Tone tone) =>
+        toned.GetOrAdd((nameof(Ribbon), tone), _ => Sprite.Painted(1040, 270, pen => pen.Move(520, 100, () =>
         {
-            pen.Inked(Shape.Svg("M360-10L512 22L468 82L490 160L330 126Z"), Brush.Vertical(0, 160, tone.Base, tone.Lip), 7, 2);
-            pen.Inked(Shape.Svg("M330 126L404 104L336 70Z"), Color.Lerp(tone.Lip, Ink, 0.5f), 4);
-        });
-        var band = Shape.Svg("M-428-44Q0-136 428-44L404 104Q0 22-404 104Z");
-        pen.Shadow(band, drop: 16, strength: 0.4f);
-        pen.Inked(band, tone.Solid(-100, 130), 7, 2);
-        pen.Line(Shape.Svg("M-416-31Q0-121 416-31M-398 87Q0 7 398 87"), Tone.Gold.Light, 5);
-    }), bleed: 8));
+            pen.Mirrored(() =>
+            {
+                pen.Inked(Shape.Svg("M360-10L512 22L468 82L490 160L330 126Z"), Brush.Vertical(0, 160, tone.Base, tone.Lip), 7, 2);
+                pen.Inked(Shape.Svg("M330 126L404 104L336 70Z"), Color.Lerp(tone.Lip, Ink, 0.5f), 4);
+            });
+            var band = Shape.Svg("M-428-44Q0-136 428-44L404 104Q0 22-404 104Z");
+            pen.Shadow(band, drop: 16, strength: 0.4f);
+            pen.Inked(band, tone.Solid(-100, 130), 7, 2);
+            pen.Line(Shape.Svg("M-416-31Q0-121 416-31M-398 87Q0 7 398 87"), Tone.Gold.Light, 5);
+        }), bleed: 8));
 
     /// <summary>The striped, shiny bar of a gauge.</summary>
     public static Sprite Bar(Tone tone) => toned.GetOrAdd((nameof(Bar), tone), _ => Sprite.Shaped((pen, size) =>
@@ -90,14 +91,16 @@ public static class Surfaces
         pen.Clip(bar, () =>
         {
             for (float x = -height; x < size.X; x += 48)
-                pen.Fill(Shape.Polygon([new(x, height), new(x + height * 0.6f, 0), new(x + height * 0.6f + 22, 0), new(x + 22, height)]), White.WithAlpha(0.16f));
+                pen.Fill(Shape.Polygon([new(x, height), new(x + height * 0.6f, 0), new(x + height * 0.6f + 22, 0), new(x + 22, height)]),
+                    White.WithAlpha(0.16f));
         });
         pen.Fill(Shape.Box(12, height * 0.12f, size.X - 24, height * 0.22f, height), White.WithAlpha(0.55f));
     }));
 
     /// <summary>A flat pill with an outline, for tags and counts.</summary>
     public static Sprite Tag(Tone tone) =>
-        toned.GetOrAdd((nameof(Tag), tone), _ => Sprite.Shaped((pen, size) => pen.Inked(Box(size, size.Y), tone.Solid(-size.Y * 0.3f, size.Y * 1.3f), 5), bleed: 6));
+        toned.GetOrAdd((nameof(Tag), tone), _ =>
+            Sprite.Shaped((pen, size) => pen.Inked(Box(size, size.Y), tone.Solid(-size.Y * 0.3f, size.Y * 1.3f), 5), bleed: 6));
 
     /// <summary>A lacquered disc that carries an icon.</summary>
     public static Sprite Medallion(Tone tone) => toned.GetOrAdd((nameof(Medallion), tone), _ => Sprite.Painted(132, 140, pen =>
@@ -128,10 +131,13 @@ public static class Surfaces
         {
             var face = Shape.Box(0, 0, size.X, height, radius);
             pen.Fill(face, tone.Face(0, size.Y * 0.7f));
-            pen.Clip(face, () => pen.Line(face, Brush.Vertical(0, height, White.WithAlpha(0.75f), White.WithAlpha(0.05f), White.WithAlpha(0.22f)), 9));
-            pen.Fill(Shape.Box(12, 11, size.X - 24, height * 0.42f, radius * 0.72f), Brush.Vertical(0, size.Y / 2, White.WithAlpha(0.3f), White.WithAlpha(0.08f)));
+            pen.Clip(face, () =>
+                pen.Line(face, Brush.Vertical(0, height, White.WithAlpha(0.75f), White.WithAlpha(0.05f), White.WithAlpha(0.22f)), 9));
+            pen.Fill(Shape.Box(12, 11, size.X - 24, height * 0.42f, radius * 0.72f),
+                Brush.Vertical(0, size.Y / 2, White.WithAlpha(0.3f), White.WithAlpha(0.08f)));
             if (tone != Tone.Paper && shortSide >= 100)
-                pen.Move(radius * 0.55f + 10, radius * 0.3f + 13, () => pen.Fill(Shape.Oval(0, 0, 13, 7), White.WithAlpha(0.9f)), turn: -35);
+                pen.Move(radius * 0.55f + 10, radius * 0.3f + 13, () =>
+                    pen.Fill(Shape.Oval(0, 0, 13, 7), White.WithAlpha(0.9f)), turn: -35);
         });
     }, bleed: 32);
 
@@ -145,5 +151,6 @@ public static class Surfaces
 
     static Brush TrackShade(Vector2 size) => Brush.Vertical(0, size.Y, 0x120733, 0x3A2388);
 
-    static Shape Box(Vector2 size, float radius, float inset = 0) => Shape.Box(inset, inset, size.X - inset * 2, size.Y - inset * 2, radius - inset);
+    static Shape Box(Vector2 size, float radius, float inset = 0) =>
+        Shape.Box(inset, inset, size.X - inset * 2, size.Y - inset * 2, radius - inset);
 }

@@ -6,12 +6,13 @@ namespace Pelko;
 public static class Texts
 {
     /// <param name="parameters">How many placeholders the code will fill.</param>
-    public static SceneObject Localized(TextStyle style, string key, int parameters = 0, string? pluralKey = null) => Ui.Label(style).With(new LocalizeText
-    {
-        Key = key,
-        PluralKey = pluralKey,
-        Parameters = [.. Enumerable.Range(0, parameters).Select(_ => new LocalizeParameter(""))],
-    });
+    public static SceneObject Localized(TextStyle style, string key, int parameters = 0, string? pluralKey = null) =>
+        Ui.Label(style).With(new LocalizeText
+        {
+            Key = key,
+            PluralKey = pluralKey,
+            Parameters = [.. Enumerable.Range(0, parameters).Select(_ => new LocalizeParameter(""))],
+        });
 
     extension(SceneObject self)
     {

@@ -34,7 +34,8 @@ public sealed partial class UserManager
 
     static void AddOpeningReminder(GameModeName name, int credits, string subject, int id, DateTime now)
     {
-        if (credits < 1 || GameModeManager.Instance.GameModeByName.GetValueOrDefault(name) is not { Type: GameModeType.TimeFramed } mode) return;
+        if (credits < 1 || GameModeManager.Instance.GameModeByName.GetValueOrDefault(name) is not { Type: GameModeType.TimeFramed } mode)
+            return;
         double seconds = (mode.OpenDt - now).TotalSeconds;
         if (seconds > ImminentOpening) AddReminder(subject, Math.Max(0, (int)seconds - OpeningNotice), id);
     }

@@ -1,6 +1,6 @@
 namespace Tavrin.Engine;
 
-/// <summary>The root of a tree of interface objects. On an object inside another canvas, it lifts that subtree to its own sorting order.</summary>
+/// <summary>The root of a tree of interface objects. Inside another canvas, it lifts its subtree to its own sorting order.</summary>
 public sealed class Canvas : Component
 {
     static readonly List<Canvas> active = [];
@@ -30,5 +30,6 @@ public sealed class Canvas : Component
 
     protected override void OnDisable() => active.Remove(this);
 
-    bool IsBehind(Canvas other) => SortingLayer != other.SortingLayer ? SortingLayer < other.SortingLayer : SortingOrder < other.SortingOrder;
+    bool IsBehind(Canvas other) =>
+        SortingLayer != other.SortingLayer ? SortingLayer < other.SortingLayer : SortingOrder < other.SortingOrder;
 }

@@ -10,7 +10,8 @@ public sealed class CanvasGroup : Component
     /// <summary>The opacity that a node has from itself and its ancestors.</summary>
     public static float AlphaOf(SceneNode? node) => node is null ? 1 : (On(node)?.Alpha ?? 1) * AlphaOf(node.Parent);
 
-    internal static bool AllowsInteraction(SceneNode? node) => node is null || (On(node) is not { Interactable: false } && AllowsInteraction(node.Parent));
+    internal static bool AllowsInteraction(SceneNode? node) =>
+        node is null || (On(node) is not { Interactable: false } && AllowsInteraction(node.Parent));
 
     internal static CanvasGroup? On(SceneNode node) => node.SceneObject.Get<CanvasGroup>() is { Enabled: true } group ? group : null;
 }

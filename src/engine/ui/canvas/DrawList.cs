@@ -78,7 +78,9 @@ public sealed class DrawList
             {
                 case Canvas { Enabled: true } other when other != canvas: return;
                 case CanvasGroup { Enabled: true } group: alpha *= group.Alpha; break;
-                case Mask { Enabled: true } mask: clip = clip.Within(new Clip(mask.RectNode.Rect.Transform(matrix), mask.CornerRadius * Math.Abs(matrix.M22))); break;
+                case Mask { Enabled: true } mask:
+                    clip = clip.Within(new Clip(mask.RectNode.Rect.Transform(matrix), mask.CornerRadius * Math.Abs(matrix.M22)));
+                    break;
             }
         }
         if (alpha <= 0) return;

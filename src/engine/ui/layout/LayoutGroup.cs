@@ -24,7 +24,8 @@ public abstract class LayoutGroup : Component
 
     /// <summary>The child at an index, if it takes part in the layout.</summary>
     protected RectNode? ItemAt(int index) =>
-        Node.Children[index] is RectNode { SceneObject.ActiveSelf: true } child && child.SceneObject.Get<LayoutElement>() is not { Ignored: true }
+        Node.Children[index] is RectNode { SceneObject.ActiveSelf: true } child
+            && child.SceneObject.Get<LayoutElement>() is not { Ignored: true }
             ? child
             : null;
 

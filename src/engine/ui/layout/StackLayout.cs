@@ -37,7 +37,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
         {
             float extent = wanted[Along] * (isText ? squeeze : 1) + (share > 0 ? Math.Max(0, spare) * share / shares : 0);
             var size = wanted.WithElement(Along, extent);
-            var corner = ((inside.Size - size) * Alignment).WithElement(Along, axis == Axis.Horizontal ? cursor : inside.Height - cursor - extent);
+            var corner = ((inside.Size - size) * Alignment)
+                .WithElement(Along, axis == Axis.Horizontal ? cursor : inside.Height - cursor - extent);
             Place(child, inside.Min + corner, size);
             cursor += extent + Spacing;
         }
@@ -47,7 +48,8 @@ public sealed class StackLayout(Axis axis) : LayoutGroup
     {
         var stretch = child.AnchorMax - child.AnchorMin;
         var size = stretch[Across] > 0 ? child.Size.WithElement(Across, breadth) : child.Size;
-        if (child.SceneObject.Get<LayoutElement>() is { } element) return new Item(child, size.WithElement(Along, element.Length), element.Flexible);
+        if (child.SceneObject.Get<LayoutElement>() is { } element)
+            return new Item(child, size.WithElement(Along, element.Length), element.Flexible);
         if (child.SceneObject.Get<LayoutGroup>() is { FitsContent: true } group)
         {
             child.Size = size;

@@ -95,7 +95,8 @@ public static class Pointer
         }
 
         var matrix = node.LocalMatrix * parentMatrix;
-        bool isInside = (isTarget || isMask) && Matrix4x4.Invert(matrix, out var inverse) && rect.Rect.Contains(Vector2.Transform(point, inverse));
+        bool isInside = (isTarget || isMask) && Matrix4x4.Invert(matrix, out var inverse)
+            && rect.Rect.Contains(Vector2.Transform(point, inverse));
         if (isMask && !isInside) return null;
         for (int i = node.Children.Count - 1; i >= 0; i--)
             if (HitTest(node.Children[i], canvas, matrix, point) is { } hit) return hit;

@@ -78,11 +78,13 @@ public sealed class Transition(Appearance hidden) : Component
         float scale = Math.Max(0, float.Lerp(1, far.Scale, distance));
         if (hidden.Scale != 1 || gone.Scale != 1) Node.LocalScale = restScale * scale;
         if (hidden.Turn != 0 || gone.Turn != 0) Node.LocalRotation = restRotation * Maths.Euler(0, 0, far.Turn * distance);
-        if (hidden.Alpha != 1 || gone.Alpha != 1) (group ??= Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>()).Alpha = Maths.Lerp(1, far.Alpha, distance);
+        if (hidden.Alpha != 1 || gone.Alpha != 1)
+            (group ??= Get<CanvasGroup>() ?? SceneObject.Add<CanvasGroup>()).Alpha = Maths.Lerp(1, far.Alpha, distance);
 
         var offset = far.Offset;
         if (phase == Out && OutTarget is { } target)
-            offset += Node.Parent!.InverseTransformPoint(new Vector3(target.WorldRect.Centre, 0)).XY - (Node.LocalPosition.XY - RectNode.Nudge);
+            offset += Node.Parent!.InverseTransformPoint(new Vector3(target.WorldRect.Centre, 0)).XY
+                - (Node.LocalPosition.XY - RectNode.Nudge);
         // It grows from its centre, wherever its pivot is.
         RectNode.Nudge = offset * distance + RectNode.Rect.Centre * restScale.XY * (1 - scale);
     }

@@ -15,7 +15,8 @@ public sealed class ScrollView(RectNode content, Axis axis = Axis.Vertical) : Co
     public float Position
     {
         get => axis == Axis.Vertical ? content.AnchoredPosition.Y : -content.AnchoredPosition.X;
-        set => content.AnchoredPosition = axis == Axis.Vertical ? content.AnchoredPosition with { Y = value } : content.AnchoredPosition with { X = -value };
+        set => content.AnchoredPosition =
+            axis == Axis.Vertical ? content.AnchoredPosition with { Y = value } : content.AnchoredPosition with { X = -value };
     }
 
     public float Range => Math.Max(0, (content.Size - RectNode.Size)[(int)axis]);

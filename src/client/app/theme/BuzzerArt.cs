@@ -46,7 +46,8 @@ static class BuzzerArt
         pen.Fill(cap, Brush.Radial(-44, -100, 290, tone.Light, Color.Lerp(tone.Light, tone.Base, 0.8f), tone.Base, tone.Lip));
         pen.Clip(cap, () =>
         {
-            var rim = Brush.Vertical(-168, 82, White.WithAlpha(0.4f), White.WithAlpha(0), Color.Lerp(tone.Light, White, 0.3f).WithAlpha(0.9f));
+            var rim = Brush.Vertical(-168, 82, White.WithAlpha(0.4f), White.WithAlpha(0),
+                Color.Lerp(tone.Light, White, 0.3f).WithAlpha(0.9f));
             pen.Line(cap, rim, 13, blur: 2);
             pen.Fill(Shape.Oval(0, -106, 138, 50), Brush.Vertical(-156, -56, White.WithAlpha(0.55f), White.WithAlpha(0)));
         });

@@ -10,7 +10,7 @@ static class GrowthTrial
     const int DrawPeriod = 120;
 
     // Long enough for the renderer's caches to drop what they no longer draw.
-    const float RestSeconds = 11;
+    const float RestSeconds = 5;
 
     public static void Run(TestGame game)
     {

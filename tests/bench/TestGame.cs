@@ -70,7 +70,7 @@ sealed partial class TestGame
     {
         for (int i = 0; i < frames; i++)
         {
-            while (Network.IsBusy || MainThread.IsAwaitingTasks) Thread.Yield();
+            while (Network.IsBusy || MainThread.IsAwaitingTasks) Thread.Sleep(1);
             Sockets.Settle();
             clock.Advance(TimeSpan.FromMilliseconds(Math.Max(1000.0 / FramesPerSecond, lastFrame.Whole)));
 

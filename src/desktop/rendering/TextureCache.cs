@@ -7,12 +7,12 @@ namespace Pelko.Desktop;
 sealed class TextureCache(GL gl) : IDisposable
 {
     const int SweepPeriod = 30;
-    const long Budget = 40 << 20;
+    const long Budget = 16 << 20, WorthTrimming = 1 << 20;
 
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
     long bytes;
-    int frame;
+    int lastSweep;
 
     /// <summary>The textures of the sprites that are drawn rather than painted. Whoever draws them owns them.</summary>
     public Dictionary<Sprite, uint> Rendered { get; } = [];
@@ -34,21 +34,24 @@ sealed class TextureCache(GL gl) : IDisposable
         Want(raster);
         if (wanted.Count > 0) PaintWanted();
         var entry = entries[raster];
-        entry.LastFrame = frame;
+        entry.LastFrame = Time.FrameCount;
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
     }
 
     /// <summary>Texts are seldom shown twice and go at once; other pictures stay for their screen's return while there is room.</summary>
     public void EndFrame()
     {
-        if (++frame % SweepPeriod != 0) return;
+        if (Time.FrameCount - lastSweep < SweepPeriod) return;
+        lastSweep = Time.FrameCount;
+        long before = bytes;
         foreach (var (raster, entry) in entries)
         {
-            if (frame - entry.LastFrame <= SweepPeriod || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
+            if (lastSweep - entry.LastFrame <= SweepPeriod || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
             entries.Remove(raster);
             bytes -= SizeOf(raster);
             gl.DeleteTexture(entry.Handle);
         }
+        if (before - bytes > WorthTrimming) NativeHeap.Trim();
     }
 
     public void Dispose()
@@ -67,7 +70,7 @@ sealed class TextureCache(GL gl) : IDisposable
         for (int i = 0; i < rasters.Length; i++)
         {
             using var bitmap = bitmaps[i];
-            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = frame };
+            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = Time.FrameCount };
             bytes += SizeOf(rasters[i]);
         }
     }

@@ -5,27 +5,28 @@ namespace Pelko.Desktop;
 /// <summary>Uploads each mesh when it is first drawn, and frees those that have not been drawn for a while.</summary>
 sealed unsafe class MeshCache(GL gl) : IDisposable
 {
-    const int FramesKept = 150;
+    const int FramesKept = 60;
 
     readonly Dictionary<Mesh, Entry> entries = [];
-    int frame;
+    int lastSweep;
 
     /// <summary>Draws the first <paramref name="indexCount"/> indices with the program in use.</summary>
     public void Draw(Mesh mesh, int indexCount)
     {
         if (indexCount == 0) return;
         if (!entries.TryGetValue(mesh, out var entry)) entries[mesh] = entry = Upload(mesh);
-        entry.LastFrame = frame;
+        entry.LastFrame = Time.FrameCount;
         gl.BindVertexArray(entry.VertexArray);
         gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
     }
 
     public void EndFrame()
     {
-        if (++frame % FramesKept != 0) return;
+        if (Time.FrameCount - lastSweep < FramesKept) return;
+        lastSweep = Time.FrameCount;
         foreach (var (mesh, entry) in entries)
         {
-            if (frame - entry.LastFrame <= FramesKept) continue;
+            if (lastSweep - entry.LastFrame <= FramesKept) continue;
             entries.Remove(mesh);
             Free(entry);
         }

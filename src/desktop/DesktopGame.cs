@@ -75,8 +75,11 @@ sealed class DesktopGame : IDisposable
         Window.ShowHand(Pointer.IsOverButton);
     }
 
-    public void AwaitNextFrame(long frameStart) =>
-        events.PumpUntil(frameStart, Application.HasFocus ? TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate) : MinimisedPoll);
+    public void AwaitNextFrame(long frameStart)
+    {
+        var period = Application.IsInAHurry ? TimeSpan.Zero : TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+        events.PumpUntil(frameStart, Application.HasFocus ? period : MinimisedPoll);
+    }
 
     public void Dispose()
     {

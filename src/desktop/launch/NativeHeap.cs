@@ -16,12 +16,8 @@ static class NativeHeap
         _ = SetOption(MostArenas, 2);
         _ = SetOption(MapThreshold, 1 << 20);
         _ = SetOption(TrimThreshold, 8 << 20);
-    }
-
-    /// <summary>Returns the pages of freed blocks to the system.</summary>
-    public static void Trim()
-    {
-        if (IsTunable) _ = TrimTo(0);
+        // Trimming takes as long as a frame, so it waits for a moment when the screen stands still anyway.
+        Scenes.Loaded += _ => Task.Run(() => TrimTo(0));
     }
 
     [DllImport("libc.so.6", EntryPoint = "mallopt")]

@@ -7,7 +7,7 @@ namespace Pelko.Desktop;
 sealed class TextureCache(GL gl) : IDisposable
 {
     const int SweepPeriod = 30;
-    const long Budget = 16 << 20, WorthTrimming = 1 << 20;
+    const long Budget = 16 << 20;
 
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
@@ -43,7 +43,6 @@ sealed class TextureCache(GL gl) : IDisposable
     {
         if (Time.FrameCount - lastSweep < SweepPeriod) return;
         lastSweep = Time.FrameCount;
-        long before = bytes;
         foreach (var (raster, entry) in entries)
         {
             if (lastSweep - entry.LastFrame <= SweepPeriod || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
@@ -51,7 +50,6 @@ sealed class TextureCache(GL gl) : IDisposable
             bytes -= SizeOf(raster);
             gl.DeleteTexture(entry.Handle);
         }
-        if (before - bytes > WorthTrimming) NativeHeap.Trim();
     }
 
     public void Dispose()

@@ -20,6 +20,16 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
         return new Raster(sprite, size, (int)pixels.X, (int)pixels.Y);
     }
 
+    /// <summary>A sprite of a fixed size as a texture in 3D, where its exact number of pixels does not show.</summary>
+    public static Raster InWorld(Sprite sprite, bool hasMipmaps)
+    {
+        var raster = Of(sprite, sprite.Size, 1) with { HasMipmaps = hasMipmaps };
+        // A software renderer compiles its shaders anew, in mid-game, for each way in which a texture's sides can be powers of two.
+        return sprite.Repeats ? raster : raster with { Width = Uneven(raster.Width), Height = Uneven(raster.Height) };
+
+        static int Uneven(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
+    }
+
     /// <summary>Premultiplied RGBA, top row first; the caller disposes it. Any thread may call it.</summary>
     public SKBitmap Paint()
     {

@@ -23,6 +23,9 @@ public static class Application
     public static bool HasFocus { get; internal set; } = true;
     public static bool QuitRequested { get; private set; }
 
+    /// <summary>Set, for one frame, by work that advances a step per frame: the host then starts the next without waiting.</summary>
+    public static bool IsInAHurry { get; set; }
+
     /// <summary>Asks the host to leave after this frame. Any thread may call it.</summary>
     public static void Quit() => QuitRequested = true;
 

@@ -18,6 +18,7 @@ public static class GameLoop
     public static void RunFrame(Action? draw = null)
     {
         Time.BeginFrame();
+        Application.IsInAHurry = false;
         Running.CloseGaps();
         Scenes.RunPendingLoads();
         Input.BeginFrame();

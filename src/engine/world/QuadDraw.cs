@@ -10,7 +10,7 @@ public readonly record struct QuadDraw(Sprite Sprite, Vector3 Centre, Vector3 Ri
     {
         var withBleed = Vector2.One + new Vector2(Sprite.Bleed * 2) / Sprite.Size;
         var (right, up) = (Right * withBleed.X, Up * withBleed.Y);
-        var raster = Raster.Of(Sprite, Sprite.Size, 1) with { HasMipmaps = hasMipmaps };
+        var raster = Raster.InWorld(Sprite, hasMipmaps);
         return new Quad(Centre - right - up, right * 2, up * 2, raster, Rect.Unit, Tint);
     }
 }

@@ -8,8 +8,6 @@ namespace Pelko.Desktop;
 /// </summary>
 sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
 {
-    const int RayCount = 20;
-
     const string VertexSource = """
         out vec2 uv;
         void main() {
@@ -20,23 +18,19 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
 
     const string FragmentSource = """
         uniform sampler2D backdrop, scene;
-        uniform vec2 screenSize, saturationAndContrast, raysTurn;
-        uniform vec3 colorFilter, lift, rays;
-        uniform vec4 backgroundAndVignette;
+        uniform vec2 screenSize, saturationAndContrast;
+        uniform vec3 colorFilter, lift;
+        uniform vec4 backgroundAndVignette, rays;
         in vec2 uv;
         out vec4 result;
-        const float RayLength = 1000.;
-        vec2 times(vec2 a, vec2 b) { return vec2(a.x * b.x - a.y * b.y, a.x * b.y + a.y * b.x); }
+        const float RayCount = 20., RayLength = 1000.;
         void main() {
             vec2 point = uv * screenSize, offset = point - rays.xy;
             vec4 painted = texture(backdrop, vec2(uv.x, 1. - uv.y)), near = texture(scene, uv);
             vec3 c = backgroundAndVignette.rgb * (1. - painted.a) + painted.rgb;
 
-            // The direction's twentieth power is the wave of twenty rays, for a fraction of what an arc tangent costs.
-            float reach = length(offset) + .001;
-            vec2 once = offset.yx / reach, twice = times(once, once), five = times(times(twice, twice), once), ten = times(five, five);
-            float stripe = dot(times(ten, ten), raysTurn) / 6.2831853;
-            c = mix(c, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * max(0., 1. - reach / RayLength) * rays.z);
+            float reach = length(offset), stripe = abs(fract((atan(offset.x, offset.y) - rays.z) * RayCount / 6.2831853) - .5) - .25;
+            c = mix(c, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * max(0., 1. - reach / RayLength) * rays.w);
             c = min(c * (1. - near.a) + near.rgb, 1.);
 
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, saturationAndContrast.x);
@@ -65,9 +59,7 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
         program.SetSampler("scene", 1);
         program.Set("screenSize", Screen.Size);
         program.Set("backgroundAndVignette", new Vector4(camera.Background.Rgb, camera.Vignette));
-        program.Set("rays", new Vector3(backdrop.RayCentre, backdrop.RayStrength));
-        var (sine, cosine) = MathF.SinCos(backdrop.RayAngle * Maths.Degree * RayCount);
-        program.Set("raysTurn", new Vector2(cosine, sine));
+        program.Set("rays", new Vector4(backdrop.RayCentre, backdrop.RayAngle * Maths.Degree, backdrop.RayStrength));
         program.Set("saturationAndContrast", new Vector2(grading.Saturation, grading.Contrast));
         program.Set("colorFilter", grading.Filter.Rgb);
         program.Set("lift", grading.Lift.Rgb);

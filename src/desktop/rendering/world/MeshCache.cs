@@ -17,7 +17,7 @@ sealed unsafe class MeshCache(GL gl) : IDisposable
         if (!entries.TryGetValue(mesh, out var entry)) entries[mesh] = entry = Upload(mesh);
         entry.LastFrame = Time.FrameCount;
         gl.BindVertexArray(entry.VertexArray);
-        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedInt, null);
+        gl.DrawElements(PrimitiveType.Triangles, (uint)indexCount, DrawElementsType.UnsignedShort, null);
     }
 
     public void EndFrame()
@@ -45,12 +45,16 @@ sealed unsafe class MeshCache(GL gl) : IDisposable
         gl.BufferData(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, entry.Indices);
         gl.BufferData(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
-        foreach (var (location, floats, offset) in (ReadOnlySpan<(uint, int, int)>)[(0, 3, 0), (1, 3, 12), (2, 3, 24), (3, 2, 36)])
-        {
-            gl.EnableVertexAttribArray(location);
-            gl.VertexAttribPointer(location, floats, VertexAttribPointerType.Float, false, (uint)sizeof(MeshVertex), offset);
-        }
+        Describe(0, 3, VertexAttribPointerType.Float, offset: 0);
+        Describe(1, 4, VertexAttribPointerType.Short, offset: 12);
+        Describe(2, 4, VertexAttribPointerType.UnsignedByte, offset: 20);
         return entry;
+    }
+
+    void Describe(uint location, int count, VertexAttribPointerType type, int offset)
+    {
+        gl.EnableVertexAttribArray(location);
+        gl.VertexAttribPointer(location, count, type, normalized: true, (uint)sizeof(MeshVertex), offset);
     }
 
     void Free(Entry entry)

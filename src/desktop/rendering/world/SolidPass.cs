@@ -46,7 +46,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
 
     static ShaderProgram Compile(GL gl, string variant) => new(gl, ToonShader.Vertex, ToonShader.Fragment, variant);
 
-    static Raster RasterOf(Sprite texture) => Raster.Of(texture, texture.Size, 1) with { HasMipmaps = true };
+    static Raster RasterOf(Sprite texture) => Raster.InWorld(texture, hasMipmaps: true);
 
     void WantTextures()
     {

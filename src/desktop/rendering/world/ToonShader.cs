@@ -5,9 +5,8 @@ static class ToonShader
 {
     public const string Vertex = """
         layout(location = 0) in vec3 position;
-        layout(location = 1) in vec3 normal;
-        layout(location = 2) in vec3 color;
-        layout(location = 3) in vec2 glossAndGlow;
+        layout(location = 1) in vec4 normalAndGlow;
+        layout(location = 2) in vec4 colorAndHalfGloss;
         uniform mat4 modelToView, projection;
         uniform vec4 heightInWorld, haze, tintAndGlow;
         out vec3 albedo;
@@ -26,18 +25,18 @@ static class ToonShader
         #endif
         void main() {
             vec4 local = vec4(position, 1), point = modelToView * local;
-            vec3 turned = normalize(mat3(modelToView) * normal);
-            albedo = color * tintAndGlow.rgb;
+            vec3 turned = normalize(mat3(modelToView) * normalAndGlow.xyz);
+            albedo = colorAndHalfGloss.rgb * tintAndGlow.rgb;
         #ifdef HULL
             point.xy += turned.xy * widthAndSetback.x;
             point.xyz += normalize(point.xyz) * widthAndSetback.y;
             albedo = mix(albedo * albedo * .42, ink.rgb, ink.a);
         #else
             facing = turned;
-            finish = vec2(glossAndGlow.x, min(glossAndGlow.y + tintAndGlow.a, 1.));
+            finish = vec2(colorAndHalfGloss.a * 2., min(normalAndGlow.w + tintAndGlow.a, 1.));
         #endif
         #if defined(TEXTURED) || defined(OVERLAY)
-            uvAndFront = vec3(dot(projectU, local), dot(projectV, local), normal.z);
+            uvAndFront = vec3(dot(projectU, local), dot(projectV, local), normalAndGlow.z);
         #endif
             fog = (vec2(-point.z, dot(heightInWorld, local)) - haze.xz) * haze.yw;
             gl_Position = projection * point;

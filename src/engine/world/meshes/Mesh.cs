@@ -4,9 +4,9 @@ namespace Tavrin.Engine;
 public sealed class Mesh
 {
     readonly MeshVertex[] vertices;
-    readonly int[] indices;
+    readonly ushort[] indices;
 
-    internal Mesh(MeshVertex[] vertices, int[] indices, int hullIndexCount)
+    internal Mesh(MeshVertex[] vertices, ushort[] indices, int hullIndexCount)
     {
         (this.vertices, this.indices, HullIndexCount) = (vertices, indices, hullIndexCount);
         if (vertices.Length == 0) return;
@@ -15,7 +15,7 @@ public sealed class Mesh
     }
 
     public ReadOnlySpan<MeshVertex> Vertices => vertices;
-    public ReadOnlySpan<int> Indices => indices;
+    public ReadOnlySpan<ushort> Indices => indices;
 
     /// <summary>How many of the first indices belong to shapes that get an ink line around them.</summary>
     public int HullIndexCount { get; }

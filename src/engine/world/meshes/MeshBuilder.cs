@@ -4,7 +4,7 @@ namespace Tavrin.Engine;
 public sealed class MeshBuilder(float detail = 1)
 {
     readonly List<MeshVertex> vertices = [];
-    readonly List<int> outlined = [], bare = [];
+    readonly List<ushort> outlined = [], bare = [];
     Matrix4x4 frame = Matrix4x4.Identity;
 
     /// <summary>Builds shapes in a local frame, which may be mirrored.</summary>
@@ -85,11 +85,11 @@ public sealed class MeshBuilder(float detail = 1)
         }
     }
 
-    void AddTriangle(List<int> indices, int a, int b, int c)
+    void AddTriangle(List<ushort> indices, int a, int b, int c)
     {
         var facing = Vector3.Cross(vertices[b].Position - vertices[a].Position, vertices[c].Position - vertices[a].Position);
         if (facing.LengthSquared() < 1e-13f) return;
         bool facesOut = Vector3.Dot(facing, vertices[a].Normal + vertices[b].Normal + vertices[c].Normal) >= 0;
-        indices.AddRange(a, facesOut ? b : c, facesOut ? c : b);
+        checked { indices.AddRange((ushort)a, (ushort)(facesOut ? b : c), (ushort)(facesOut ? c : b)); }
     }
 }

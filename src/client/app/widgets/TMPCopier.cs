@@ -20,14 +20,13 @@ public sealed class TMPCopier(Label source, Label target) : Component
     {
         yield return Wait.EndOfFrame;
         var style = source.Style;
-        target.Style =
-            target.Style with
-            {
-                Size = source.Layout.FontSize,
-                Font = style.Font,
-                LineHeight = style.LineHeight,
-                Tracking = style.Tracking,
-            };
+        target.Style = target.Style with
+        {
+            Size = source.Layout.FontSize,
+            Font = style.Font,
+            LineHeight = style.LineHeight,
+            Tracking = style.Tracking,
+        };
         (target.Alignment, target.RichText, target.Text) = (source.Alignment, source.RichText, source.Text);
     }
 }

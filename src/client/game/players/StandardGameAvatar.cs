@@ -132,6 +132,8 @@ public sealed partial class StandardGameAvatar : Avatar
 
     public void Qualified(float delay)
     {
+        // Left in the colour of the last answer, the desk could seem to say the opposite.
+        Desk.SetAnswerResult(true);
         StartRoutine(Wait.Seconds(delay).Then(Animator.Qualified));
         AudioPlayer.Qualified();
     }
@@ -139,6 +141,7 @@ public sealed partial class StandardGameAvatar : Avatar
     public void Eliminated(float delay)
     {
         Log.Info($"StandardGamePlayer - Eliminated() {player?.Pseudo}");
+        Desk.SetAnswerResult(false);
         StartRoutine(EliminatedRoutine(delay));
     }
 

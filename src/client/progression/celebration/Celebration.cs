@@ -30,7 +30,7 @@ public static class Celebration
         var ribbon = Ribbon(tone, Texts.Localized(Headline(Tone.Gold), titleKey).UpperCased()).Floating().CentredOn(Anchor.Top, 0, -20);
         var card = Column(26, [crest, Panels.Marquee().Floating(), ribbon.SpringingIn(Entrances.Stagger), .. content]);
         return Pelko.Popup.Dimmed(view,
-            Solid(Palette.Night.WithAlpha(0.7f)).FadingIn(),
+            Solid(Palette.Night.WithAlpha(0.94f)).FadingIn(),
             card.Named("Card").Padded(84, 130, 84, 76).FitContent().Size(900, 0).At(Anchor.Centre, 0, -230).SpringingIn());
     }
 

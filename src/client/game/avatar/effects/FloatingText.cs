@@ -12,14 +12,15 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
 
     public static SceneObject Points(Tone tone, bool hasLabel)
     {
-        var card = Card(AvatarFXPlayer.PointsText, tone, size: 150).Placed(0, 0.1f, 1);
+        var card = Card(AvatarFXPlayer.PointsText, TextStyles.Title(150, tone)).Placed(0, 0.1f, 1);
         if (hasLabel)
             card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 116));
         return Floating("Points", card, lifetime: 1.7f, rise: 0.4f);
     }
 
-    public static SceneObject Damages() =>
-        Floating("Damages", Card("Text", Tone.Cherry, size: 88).Placed(0, 0.5f, 2.2f), lifetime: 1, rise: 1.1f);
+    /// <summary>It stays at the height of the gloves, under the bubbles that hold the answers.</summary>
+    public static SceneObject Damages() => Floating("Damages",
+        Card("Text", TextStyles.Title(96, ink: Tone.Cherry.Lip)).Placed(0, -0.6f, 2.2f), lifetime: 0.8f, rise: 0.9f);
 
     protected override void OnLateFrame()
     {
@@ -31,8 +32,8 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
         if (life >= 1) SceneObject.Destroy();
     }
 
-    static SceneObject Card(string textName, Tone tone, float size) =>
-        Ui.WorldCanvas("Card", 600, 240, scale: 0).Holding(Ui.Label(TextStyles.Title(size, tone)).Named(textName));
+    static SceneObject Card(string textName, TextStyle style) =>
+        Ui.WorldCanvas("Card", 600, 240, scale: 0).Holding(Ui.Label(style).Named(textName));
 
     static SceneObject Floating(string name, SceneObject card, float lifetime, float rise) => new SceneObject(name)
         .Holding(AvatarEffects.InView(card.With(out var group, new CanvasGroup())))

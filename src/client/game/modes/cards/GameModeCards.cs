@@ -12,7 +12,7 @@ static class GameModeCards
 
     /// <summary>It darkens the screen further, since the cards leave wide gaps.</summary>
     public static SceneObject Heading(PopupView view) => Box("Heading",
-        Solid(Palette.Night.WithAlpha(0.7f)),
+        Solid(Palette.Night.WithAlpha(0.85f)),
         Texts.Localized(TextStyles.Headline(84, Tone.Gold, arch: 2400), "gameModePopup.title").UpperCased()
             .Size(780, 130).At(Anchor.Top, 0, -130),
         Buttons.Close(view.Close).At(Anchor.TopRight, -40, -40)).FadingIn();

@@ -26,8 +26,8 @@ public sealed class AchievementToast : Component
         var toast = new AchievementToast();
         var (edge, outward) = toast.dock is null ? (Anchor.Top, 1) : (Anchor.Bottom, -1);
         toast.transitionMove = new Transition(Appearance.SlidBy(0, outward * 240)) { PlaysOnEnable = true };
-        var itemSlot = Box("Item").Size(AchievementBaseComponent.Width, AchievementBaseComponent.Height).Scaled(0.9f)
-            .CentredOn(Anchor.Left, 112, -26).With(new CanvasGroup { BlocksRaycasts = false });
+        var itemSlot = Box("Item").Size(AchievementBaseComponent.Width, AchievementBaseComponent.Height).Scaled(0.78f)
+            .CentredOn(Anchor.Left, 112, -22).With(new CanvasGroup { BlocksRaycasts = false });
         var panel = Buttons.Bare("Toast", toast.Hide,
             Image(Surfaces.Button(Tone.Pink)),
             Celebration.TurningRays(300, Palette.White).CentredOn(Anchor.Left, 112, 10),

@@ -70,7 +70,7 @@ public sealed partial class MissionComponent
     static SceneObject RankName(TextStyle caption) => Label(caption with { Tracking = 0 }).Height(40).At(Anchor.Bottom, 0, 14);
 
     static SceneObject Goal(MissionComponent panel, TextStyle text) => Box("Goal",
-        Texts.Localized(text, "", 4).Aligned(Anchor.Left).As(out panel.descLocalizeText)
+        Texts.Localized(text, "", 4).As(out panel.descLocalizeText)
             .With(out panel.descScaleTransition, new Transition(Appearance.Vanished) { Out = { Delay = 1.2f } }),
         Texts.Localized(TextStyles.Title(58, Tone.Lime), "missionComponent.goalReached")
             .With(out panel.goalReachedScaleTransition, new Transition(Appearance.Vanished) { StartsHidden = true }));

@@ -45,7 +45,7 @@ sealed class PageReader(Color linkColor)
         var (outer, own) = (kind, BlockKindOf(tag, kind));
         if (own is not null || tag == "img") EndBlock();
         kind = own ?? outer;
-        if (element.Id is { } id) anchors.Add(id);
+        if (element.Id is { Length: > 0 } id) anchors.Add(id);
         if (tag == "img" && element.GetAttribute("src") is { } source && pictures++ < MostPictures) Add(Kinds.Picture, source);
         if (tag == "a" && element.GetAttribute("href") is { } target)
         {

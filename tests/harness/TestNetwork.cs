@@ -12,7 +12,7 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
     /// <summary>Sees each request first; null lets it through. It may throw, or return <see cref="Silence"/>.</summary>
     public Func<Request, HttpResponseMessage?>? Intercept { get; set; }
 
-    /// <summary>Gets each posted request and a way to ask the server, and gives the body that the game sees: now, later or never.</summary>
+    /// <summary>Gets each request for JSON and a way to ask the server; gives the body that the game sees: now, later or never.</summary>
     public Func<Request, Func<string>, Task<string>>? Tamper { get; set; }
 
     public ConcurrentQueue<Request> Requests { get; } = [];
@@ -39,7 +39,7 @@ sealed class TestNetwork() : DelegatingHandler(new SocketsHttpHandler { AllowAut
             var request = new Request(message,
                 message.Content is null ? "" : await message.Content.ReadAsStringAsync(cancellation).ConfigureAwait(false));
             Requests.Enqueue(request);
-            if (Tamper is { } tamper && message.Method == HttpMethod.Post)
+            if (Tamper is { } tamper && (message.Method == HttpMethod.Post || request.Path.EndsWith(".json")))
             {
                 lateBody = tamper(request, AskServer);
             }

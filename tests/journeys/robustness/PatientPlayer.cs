@@ -9,7 +9,7 @@ sealed class PatientPlayer(TestGame game)
 {
     const float Patience = 500, Glance = 0.4f;
 
-    static readonly string[] WaysOn = ["Accept", "Apply", "DeclineXp", "Home", "Ok"];
+    static readonly string[] WaysOn = ["Accept", "Apply", "Finish", "MultiplyXp", "Home", "Ok"];
 
     /// <summary>Otherwise the player sits a live game out, and is eliminated.</summary>
     public bool KnowsTheAnswers { get; set; }

@@ -14,11 +14,16 @@ public sealed class SpoiledAnswerRuns
             saboteur.SpoilAnswers();
             game.SkipTutorials();
             player.GoHome();
-            for (int races = 0; !saboteur.Spoiled.Contains("/user/levelUp") && races < 4; races++) player.Play("Race");
+            LoadingScreenView.InitializeAds();
+            UserManager.Instance.Profile.SetPseudo("Mika");
+            UserManager.Instance.UpdateUser();
+            player.GoHome();
+            for (int races = Rounds.IsLong ? 3 : 2; races > 0 && !saboteur.Spoiled.Contains("/user/levelUp"); races--) player.Play("Race");
             game.Click("Play");
             game.Wait(1);
             if (Rounds.IsLong) player.Play("Game");
             player.GoHome();
+            TestContext.Current.TestOutputHelper!.WriteLine($"Spoiled: {string.Join(' ', saboteur.Spoiled)}");
             if (!Rounds.IsLong) Assert.Superset(new HashSet<string> { "/app/boot", "/user/me", "/game/raceEnd" }, saboteur.Spoiled);
 
             game.Network.Tamper = null;

@@ -156,6 +156,14 @@ public sealed class BootJourneys
         Assert.Equal((4, 4), (tokens.Length, tokens.Distinct().Count()));
     });
 
+    [Fact]
+    public void AConsentServerThatStaysDownDoesNotHoldTheBootForEver() => Journey.Run(game =>
+    {
+        game.Network.Intercept = request => request.Path.Contains("/consent/") ? TestNetwork.Answer("", HttpStatusCode.BadGateway) : null;
+        new PatientPlayer(game).GoHome();
+        Assert.True(ConsentManager.Instance.ShouldAskConsent());
+    });
+
     [Theory]
     [InlineData("LastVersion", "0.9.0", 0)]
     [InlineData("ENV", "staging", 1)]

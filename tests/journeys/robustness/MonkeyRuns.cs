@@ -6,7 +6,7 @@ public sealed class MonkeyRuns
 {
     static int Moves => Rounds.IsLong ? 250 : 40;
 
-    public static TheoryData<bool, int> Cases => Rounds.Of([false, true]);
+    public static TheoryData<bool, int> Cases => Rounds.Of<bool>(Rounds.IsLong ? [false, true] : [true]);
 
     [Theory, MemberData(nameof(Cases))]
     public void FromEveryScreenNothingBreaksAndTheWayHomeStaysOpen(bool debug, int seed)

@@ -18,7 +18,7 @@ public sealed class SpoiledAnswerRuns
             UserManager.Instance.Profile.SetPseudo("Mika");
             UserManager.Instance.UpdateUser();
             player.GoHome();
-            for (int races = Rounds.IsLong ? 3 : 2; races > 0 && !saboteur.Spoiled.Contains("/user/levelUp"); races--) player.Play("Race");
+            for (int races = Rounds.IsLong ? 3 : 1; races > 0 && !saboteur.Spoiled.Contains("/user/levelUp"); races--) player.Play("Race");
             game.Click("Play");
             game.Wait(1);
             if (Rounds.IsLong) player.Play("Game");

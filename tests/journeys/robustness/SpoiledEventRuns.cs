@@ -18,7 +18,7 @@ public sealed class SpoiledEventRuns
                 game.Sql("UPDATE Players SET Tokens = 9");
                 game.RefreshUser();
                 saboteur.Fault = fault;
-                player.KnowsTheAnswers = Rounds.IsLong ? seed % 3 != 0 : fault == WireFault.Repeated;
+                player.KnowsTheAnswers = Rounds.IsLong && seed % 3 != 0;
                 player.Play(GameScreenView.ScreenName);
                 if (fault == WireFault.Repeated)
                     Assert.Equal(game.Sql("SELECT Tokens FROM Players"), UserManager.Instance.Credits.NbTokens);

@@ -34,7 +34,9 @@ public sealed partial class BugReportForm
                 Field("email", Envelope, Fields.Input(out form.inputEmail)),
                 Field("comment", Bubble, Fields.TextArea(out form.inputComment).Height(CommentHeight)),
                 Popup.Actions(SubmitButton(form)),
-                Buttons.Close(form.Close).Floating().CentredOn(Anchor.TopRight, -22, -14).As(out form.closeButton))).As(out form.content));
+                // The form stays in front of a screen or popup that comes later, which would otherwise get the key.
+                Buttons.Close(form.Close).Shortcut(Key.Escape).Floating().CentredOn(Anchor.TopRight, -22, -14)
+                    .As(out form.closeButton))).As(out form.content));
 
         (form.inputEmail.ContentType, form.inputEmail.CharacterLimit) = (ContentType.EmailAddress, LongestEmail);
         form.inputEmail.OnEndEdit += _ => form.inputComment.Focus();

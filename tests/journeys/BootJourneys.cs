@@ -159,9 +159,10 @@ public sealed class BootJourneys
     [Fact]
     public void AConsentServerThatStaysDownDoesNotHoldTheBootForEver() => Journey.Run(game =>
     {
-        game.Network.Intercept = request => request.Path.Contains("/consent/") ? TestNetwork.Answer("", HttpStatusCode.BadGateway) : null;
+        game.Network.Intercept = request =>
+            request.Path.EndsWith("/updateConsents") ? TestNetwork.Answer("", HttpStatusCode.BadGateway) : null;
         new PatientPlayer(game).GoHome();
-        Assert.True(ConsentManager.Instance.ShouldAskConsent());
+        Assert.Equal(4, game.Network.Count("/gdpr/consent/updateConsents"));
     });
 
     [Theory]

@@ -1,5 +1,3 @@
-using Tavrin.Navigation;
-
 namespace Pelko.Tests;
 
 public sealed class MonkeyRuns
@@ -23,7 +21,7 @@ public sealed class MonkeyRuns
                 () => game.EnterRace(),
                 () => WinRace(game),
                 () => game.EnterShow(),
-                () => SitShowOut(game),
+                () => LoseShow(game),
             ];
             foreach (var start in starts)
             {
@@ -47,9 +45,9 @@ public sealed class MonkeyRuns
         game.AwaitPopup<CongratsPopupView>();
     }
 
-    static void SitShowOut(TestGame game)
+    static void LoseShow(TestGame game)
     {
         game.EnterShow();
-        game.Until(() => NavigationManager.Instance.FindPopup<CongratsPopupView>() is not null, seconds: 600);
+        game.LoseShow();
     }
 }

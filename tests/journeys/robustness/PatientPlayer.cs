@@ -11,7 +11,7 @@ sealed class PatientPlayer(TestGame game)
 
     static readonly string[] WaysOn = ["Accept", "Apply", "Finish", "MultiplyXp", "Home", "Ok"];
 
-    /// <summary>Otherwise the player sits a live game out, and is eliminated.</summary>
+    /// <summary>Otherwise the player answers wrongly in a live game, and is soon eliminated.</summary>
     public bool KnowsTheAnswers { get; set; }
 
     static string? ScreenName => NavigationManager.Instance?.CurrentScreen?.Name;
@@ -57,9 +57,9 @@ sealed class PatientPlayer(TestGame game)
 
     void PlayShow()
     {
-        if (!KnowsTheAnswers) DismissOverlay();
-        else if (game.CanBuzz) game.Press(Key.Space);
-        else if (VKeyboard.State == VKeyboardState.Opened) game.Submit(game.KnownSolution ?? "No idea");
+        if (game.CanBuzz) game.Press(Key.Space);
+        else if (VKeyboard.State == VKeyboardState.Opened) game.Submit((KnowsTheAnswers ? game.KnownSolution : null) ?? "No idea");
+        else DismissOverlay();
     }
 
     // Escape would also leave a race or a live game, and so hide that it hangs.

@@ -2,7 +2,8 @@ namespace Pelko.Tests;
 
 public sealed class SpoiledAnswerRuns
 {
-    public static TheoryData<WireFault, int> Cases => Rounds.Of(Enum.GetValues<WireFault>());
+    public static TheoryData<WireFault, int> Cases =>
+        Rounds.Of(Rounds.IsLong ? Enum.GetValues<WireFault>() : [WireFault.Delayed, WireFault.FieldMissing, WireFault.FieldMistyped]);
 
     [Theory, MemberData(nameof(Cases))]
     public void TheGameGoesOnOrSaysWhyNot(WireFault fault, int seed)
@@ -18,7 +19,8 @@ public sealed class SpoiledAnswerRuns
             UserManager.Instance.Profile.SetPseudo("Mika");
             UserManager.Instance.UpdateUser();
             player.GoHome();
-            for (int races = Rounds.IsLong ? 3 : 1; races > 0 && !saboteur.Spoiled.Contains("/user/levelUp"); races--) player.Play("Race");
+            string lastCall = Rounds.IsLong ? "/user/levelUp" : "/game/raceEnd";
+            for (int races = 0; races < 4 && !saboteur.Spoiled.Contains(lastCall); races++) player.Play("Race");
             game.Click("Play");
             game.Wait(1);
             if (Rounds.IsLong) player.Play("Game");

@@ -2,6 +2,8 @@ namespace Pelko.Tests;
 
 public sealed class SpoiledEventRuns
 {
+    static WireFault[] Faults => Rounds.IsLong ? Enum.GetValues<WireFault>() : [WireFault.Dropped, WireFault.Repeated, WireFault.CutShort];
+
     public static TheoryData<int> Seeds => [.. Rounds.Seeds];
 
     [Theory, MemberData(nameof(Seeds))]
@@ -13,7 +15,7 @@ public sealed class SpoiledEventRuns
             var (saboteur, player) = (new Saboteur(game, seed), new PatientPlayer(game));
             game.ReachHome();
             saboteur.SpoilEvents();
-            foreach (var fault in Enum.GetValues<WireFault>())
+            foreach (var fault in Faults)
             {
                 game.Sql("UPDATE Players SET Tokens = 9");
                 game.RefreshUser();

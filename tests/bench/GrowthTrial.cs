@@ -7,7 +7,7 @@ static class GrowthTrial
 {
     public const int First = 5, Last = 30;
 
-    const int DrawPeriod = 120;
+    const int DrawPeriod = 900;
 
     // Long enough for the renderer's caches to drop what they no longer draw.
     const float RestSeconds = 5;
@@ -27,10 +27,11 @@ static class GrowthTrial
 
     static void PlayBoth(TestGame game, bool wins)
     {
-        game.DrawPeriod = DrawPeriod;
+        DrawOneFrame(game);
         game.EnterShow();
         _ = wins ? game.WinShow() : game.LoseShow();
         GoHome(game);
+        DrawOneFrame(game);
         game.EnterRace();
         if (wins) game.WinRace();
         else game.LoseRaceByDistance();
@@ -38,8 +39,16 @@ static class GrowthTrial
         game.Network.Requests.Clear();
     }
 
+    static void DrawOneFrame(TestGame game)
+    {
+        game.DrawPeriod = 1;
+        game.Step();
+        game.DrawPeriod = DrawPeriod;
+    }
+
     static void GoHome(TestGame game)
     {
+        DrawOneFrame(game);
         NavigationManager.Instance.CloseAllPopups();
         NavigationManager.Instance.ShowScreen("Home");
         game.Wait(5);

@@ -57,7 +57,16 @@ public sealed class Renderer : IDisposable
         interfaceList.PixelsPerUnit = viewport.PixelsPerUnit;
         interfaceList.AddScreenCanvases();
 
-        world.Draw(viewport, Palette.Night);
+        int cover = interfaceList.Quads.Count - 1;
+        while (cover >= 0 && !HidesEverything(interfaceList.Quads[cover])) cover--;
+        if (cover > 0) interfaceList.Quads.RemoveRange(0, cover);
+
+        world.Draw(viewport, Palette.Night, isHidden: cover >= 0);
         quads.Draw(interfaceList.Quads, ScreenToClip);
     }
+
+    bool HidesEverything(in Quad quad) =>
+        quad is { Corner: { X: <= 0, Y: <= 0 }, Right.Y: 0, Up.X: 0, Tint.W: >= 1, Clip.IsNone: true }
+        && quad.Corner.X + quad.Right.X >= Screen.Width && quad.Corner.Y + quad.Up.Y >= Screen.Height
+        && textures.IsOpaque(quad.Raster);
 }

@@ -7,12 +7,13 @@ namespace Pelko.Desktop;
 sealed class TextureCache(GL gl) : IDisposable
 {
     const int SweepPeriod = 30;
-    const long Budget = 16 << 20;
+    const long Budget = 8 << 20;
 
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
     long bytes;
     int lastSweep;
+    SceneObject? lastScene;
 
     /// <summary>The textures of the sprites that are drawn rather than painted. Whoever draws them owns them.</summary>
     public Dictionary<Sprite, uint> Rendered { get; } = [];
@@ -22,6 +23,9 @@ sealed class TextureCache(GL gl) : IDisposable
     {
         if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite)) wanted.Add(raster);
     }
+
+    /// <summary>False too for a raster that has yet to be painted.</summary>
+    public bool IsOpaque(in Raster raster) => entries.TryGetValue(raster, out var entry) && entry.IsOpaque;
 
     /// <summary>Binds the raster's texture, whose first row is the picture's top.</summary>
     public void Bind(in Raster raster)
@@ -41,11 +45,13 @@ sealed class TextureCache(GL gl) : IDisposable
     /// <summary>Texts are seldom shown twice and go at once; other pictures stay for their screen's return while there is room.</summary>
     public void EndFrame()
     {
-        if (Time.FrameCount - lastSweep < SweepPeriod) return;
-        lastSweep = Time.FrameCount;
+        // The pictures of the scene that was left go at once, or both scenes' would add up to the game's peak of memory.
+        int framesKept = Scenes.Active == lastScene ? SweepPeriod : 0;
+        if (Time.FrameCount - lastSweep < framesKept) return;
+        (lastSweep, lastScene) = (Time.FrameCount, Scenes.Active);
         foreach (var (raster, entry) in entries)
         {
-            if (lastSweep - entry.LastFrame <= SweepPeriod || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
+            if (lastSweep - entry.LastFrame <= framesKept || (bytes <= Budget && raster.Sprite is not TextLayout)) continue;
             entries.Remove(raster);
             bytes -= SizeOf(raster);
             gl.DeleteTexture(entry.Handle);
@@ -59,6 +65,12 @@ sealed class TextureCache(GL gl) : IDisposable
 
     static long SizeOf(in Raster raster) => 4L * raster.Width * raster.Height;
 
+    static bool IsOpaque(SKBitmap bitmap)
+    {
+        using var pixels = bitmap.PeekPixels();
+        return pixels.ComputeIsOpaque();
+    }
+
     void PaintWanted()
     {
         var rasters = wanted.OrderByDescending(raster => SizeOf(raster)).ToArray();
@@ -68,7 +80,7 @@ sealed class TextureCache(GL gl) : IDisposable
         for (int i = 0; i < rasters.Length; i++)
         {
             using var bitmap = bitmaps[i];
-            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = Time.FrameCount };
+            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(bitmap) };
             bytes += SizeOf(rasters[i]);
         }
     }
@@ -93,6 +105,7 @@ sealed class TextureCache(GL gl) : IDisposable
     sealed class Entry(uint handle)
     {
         public uint Handle => handle;
+        public bool IsOpaque { get; init; }
         public int LastFrame { get; set; }
     }
 }

@@ -5,18 +5,28 @@ namespace Tavrin.Engine;
 /// <summary>Vector drawing into a sprite. Unlike the scene's, its y axis points down, as in SVG.</summary>
 public sealed class Pen
 {
+    const int PixelsPerBand = 100_000, MostBands = 4;
+
     readonly SKCanvas canvas;
 
     Pen(SKCanvas canvas) => this.canvas = canvas;
 
-    /// <summary>Paints a new transparent bitmap, which the caller disposes.</summary>
+    /// <summary>Paints a new transparent bitmap, which the caller disposes. A large one is painted in bands, on several threads at once.</summary>
     public static SKBitmap Rasterise(int width, int height, Action<Pen> paint)
     {
         var bitmap = new SKBitmap(Engine.Picture.Format(width, height));
-        using var canvas = new SKCanvas(bitmap);
-        canvas.Clear();
-        paint(new Pen(canvas));
+        int bands = Math.Min(width * height / PixelsPerBand, Math.Min(MostBands, Environment.ProcessorCount));
+        if (bands < 2) PaintRows(0, height);
+        else Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands));
         return bitmap;
+
+        void PaintRows(int top, int bottom)
+        {
+            using var canvas = new SKCanvas(bitmap);
+            canvas.ClipRect(new SKRect(0, top, width, bottom));
+            canvas.Clear();
+            paint(new Pen(canvas));
+        }
     }
 
     public void Fill(Shape shape, Brush brush, float blur = 0) => Draw(shape, brush, SKPaintStyle.Fill, 0, blur);

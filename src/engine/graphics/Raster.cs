@@ -21,9 +21,9 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
     }
 
     /// <summary>A sprite of a fixed size as a texture in 3D, where its exact number of pixels does not show.</summary>
-    public static Raster InWorld(Sprite sprite, bool hasMipmaps)
+    public static Raster InWorld(Sprite sprite, bool hasMipmaps, float resolution = 1)
     {
-        var raster = Of(sprite, sprite.Size, 1) with { HasMipmaps = hasMipmaps };
+        var raster = Of(sprite, sprite.Size, resolution) with { HasMipmaps = hasMipmaps };
         // A software renderer compiles its shaders anew, in mid-game, for each way in which a texture's sides can be powers of two.
         return sprite.Repeats ? raster : raster with { Width = Uneven(raster.Width), Height = Uneven(raster.Height) };
 

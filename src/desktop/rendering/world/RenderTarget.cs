@@ -6,9 +6,9 @@ namespace Pelko.Desktop;
 sealed unsafe class RenderTarget : IDisposable
 {
     readonly GL gl;
-    readonly uint framebuffer, depth;
+    readonly uint framebuffer;
 
-    public RenderTarget(GL gl, int width, int height)
+    public RenderTarget(GL gl, DepthBuffer depth, int width, int height)
     {
         (this.gl, Width, Height) = (gl, width, height);
         gl.BindTexture(TextureTarget.Texture2D, Texture = gl.GenTexture());
@@ -17,11 +17,10 @@ sealed unsafe class RenderTarget : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Linear);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, (int)GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapT, (int)GLEnum.ClampToEdge);
-        gl.BindRenderbuffer(GLEnum.Renderbuffer, depth = gl.GenRenderbuffer());
-        gl.RenderbufferStorage(GLEnum.Renderbuffer, GLEnum.Depth24Stencil8, (uint)width, (uint)height);
+        depth.GrowTo(width, height);
         gl.BindFramebuffer(GLEnum.Framebuffer, framebuffer = gl.GenFramebuffer());
         gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.ColorAttachment0, GLEnum.Texture2D, Texture, 0);
-        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth);
+        gl.FramebufferRenderbuffer(GLEnum.Framebuffer, GLEnum.DepthStencilAttachment, GLEnum.Renderbuffer, depth.Handle);
     }
 
     public int Width { get; }
@@ -29,11 +28,11 @@ sealed unsafe class RenderTarget : IDisposable
     public uint Texture { get; }
 
     /// <summary>Keeps a target that has the size; otherwise replaces it.</summary>
-    public static RenderTarget Fit(RenderTarget? target, GL gl, int width, int height)
+    public static RenderTarget Fit(RenderTarget? target, GL gl, DepthBuffer depth, int width, int height)
     {
         if (target is not null && target.Width == width && target.Height == height) return target;
         target?.Dispose();
-        return new RenderTarget(gl, width, height);
+        return new RenderTarget(gl, depth, width, height);
     }
 
     /// <summary>Makes this the target, and clears it to nothing.</summary>
@@ -49,7 +48,6 @@ sealed unsafe class RenderTarget : IDisposable
     public void Dispose()
     {
         gl.DeleteFramebuffer(framebuffer);
-        gl.DeleteRenderbuffer(depth);
         gl.DeleteTexture(Texture);
     }
 }

@@ -5,7 +5,7 @@ namespace Pelko.Desktop;
 /// <summary>Draws the meshes of a frame: their bodies, the textures laid over them, their ink lines and their outlines.</summary>
 sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
 {
-    const float InkShare = 0.6f, OutlineUnit = 0.01f;
+    const float InkShare = 0.6f, OutlineUnit = 0.01f, SmallDecal = 0.57f;
 
     // Set back behind the whole figure, an outline follows its silhouette instead of every part.
     const float OutlineSetback = 0.7f;
@@ -15,11 +15,12 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     readonly ShaderProgram overlay = Compile(gl, "OVERLAY"), hull = Compile(gl, "HULL");
     WorldFrame frame = null!;
     Matrix4x4 view, projection;
+    int pixelHeight;
 
     /// <summary>Expects the depth test to be on, and leaves the depth buffer read-only.</summary>
-    public void Draw(WorldFrame frame, in Matrix4x4 projection)
+    public void Draw(WorldFrame frame, in Matrix4x4 projection, int pixelHeight)
     {
-        (this.frame, view, this.projection) = (frame, frame.View.ViewMatrix, projection);
+        (this.frame, view, this.projection, this.pixelHeight) = (frame, frame.View.ViewMatrix, projection, pixelHeight);
         WantTextures();
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
@@ -46,14 +47,22 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
 
     static ShaderProgram Compile(GL gl, string variant) => new(gl, ToonShader.Vertex, ToonShader.Fragment, variant);
 
-    static Raster RasterOf(Sprite texture) => Raster.InWorld(texture, hasMipmaps: true);
+    /// <summary>A decal far away, such as a face in the studio, is painted without the finest level, which would never be shown.</summary>
+    Raster RasterOf(in SolidDraw solid, Material material)
+    {
+        var texture = material.Texture!;
+        float distance = Math.Max(frame.View.Project(solid.Pose.Translation).Z, Viewpoint.Near);
+        float pixels = material.TextureArea.Height * solid.Pose.AxisY.Length() * pixelHeight / (2 * frame.View.Slope.Y * distance);
+        bool isSmall = material.Projection == TextureProjection.Front && pixels < texture.Size.Y * SmallDecal;
+        return Raster.InWorld(texture, hasMipmaps: true, resolution: isSmall ? 0.5f : 1);
+    }
 
     void WantTextures()
     {
         foreach (ref readonly var solid in frame.Solids)
         {
             for (int i = 0; i < solid.Renderer.Materials.Count; i++)
-                if (solid.Renderer.Materials[i].Texture is { } texture) textures.Want(RasterOf(texture));
+                if (solid.Renderer.Materials[i] is { Texture: not null } material) textures.Want(RasterOf(solid, material));
         }
     }
 
@@ -142,7 +151,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     {
         Place(program, solid, material);
         program.Set("skin", material.IsSkin ? 1 : 0);
-        if (material.Texture is { } texture)
+        if (material.Texture is not null)
         {
             bool isDecal = material.Projection == TextureProjection.Front;
             var scale = Vector2.One / material.TextureArea.Size;
@@ -151,7 +160,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
             program.Set("projectU", new Vector4(scale.X, 0, 0, origin.X));
             program.Set("projectV", new Vector4(-up * scale.Y, 1 - origin.Y));
             program.Set("isDecal", isDecal ? 1 : 0);
-            textures.Bind(RasterOf(texture));
+            textures.Bind(RasterOf(solid, material));
         }
         meshes.Draw(solid.Renderer.Mesh, solid.Renderer.Mesh.Indices.Length);
     }

@@ -11,19 +11,21 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     readonly WorldFrame frame = new();
     readonly SolidPass solids = new(gl, textures);
     readonly CompositePass composite = new(gl, textures);
+    readonly DepthBuffer depth = new(gl);
     readonly Supersampling supersampling = new();
     readonly Dictionary<Showcase, (RenderTarget Target, int Revision)> showcases = [];
     RenderTarget? scene;
 
     /// <summary>Leaves the window as the target, filled with the view or, without a camera, with the surround.</summary>
-    public void Draw(Viewport viewport, Color surround)
+    /// <param name="isHidden">Whether the interface will cover the whole view, which then need not be drawn.</param>
+    public void Draw(Viewport viewport, Color surround, bool isHidden)
     {
         for (int i = 0; i < Showcase.Active.Count; i++) DrawShowcase(Showcase.Active[i], viewport.PixelsPerUnit);
-        var camera = Camera.Main;
+        var camera = isHidden ? null : Camera.Main;
         if (camera is not null)
         {
             int factor = supersampling.FactorFor(viewport);
-            scene = RenderTarget.Fit(scene, gl, viewport.Width * factor, viewport.Height * factor);
+            scene = RenderTarget.Fit(scene, gl, depth, viewport.Width * factor, viewport.Height * factor);
             frame.Gather(camera, scene.Height);
             DrawFrame(scene, frame.View.ProjectionMatrix);
         }
@@ -52,6 +54,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     {
         foreach (var (target, _) in showcases.Values) target.Dispose();
         scene?.Dispose();
+        depth.Dispose();
         solids.Dispose();
         composite.Dispose();
     }
@@ -60,7 +63,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     {
         var size = Raster.Of(showcase.Sprite, showcase.Sprite.Size, pixelsPerUnit);
         showcases.TryGetValue(showcase, out var last);
-        var target = RenderTarget.Fit(last.Target, gl, size.Width * ShowcaseSupersampling, size.Height * ShowcaseSupersampling);
+        var target = RenderTarget.Fit(last.Target, gl, depth, size.Width * ShowcaseSupersampling, size.Height * ShowcaseSupersampling);
         if (!showcase.IsLive && last == (target, showcase.Revision)) return;
         showcases[showcase] = (target, showcase.Revision);
         textures.Rendered[showcase.Sprite] = target.Texture;
@@ -74,7 +77,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         target.Begin();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        solids.Draw(frame, projection);
+        solids.Draw(frame, projection, target.Height);
         quads.Draw(frame.Quads, frame.View.ViewMatrix * projection);
         gl.Disable(EnableCap.DepthTest);
     }

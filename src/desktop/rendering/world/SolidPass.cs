@@ -26,9 +26,8 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
         DrawBodies(textured, withTexture: true);
-        // A software renderer fills pixels only once it is flushed, and then does so while this thread goes on with more vertices.
-        gl.Flush();
         DrawBodies(plain, withTexture: false);
+        // A software renderer fills pixels only once it is flushed, and then does so while this thread goes on with more vertices.
         gl.Flush();
         DrawLines();
         gl.Flush();

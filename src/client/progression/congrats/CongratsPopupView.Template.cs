@@ -73,13 +73,12 @@ public sealed partial class CongratsPopupView
                 Credit(view, Icons.MasterToken, Tone.Aqua, "reward.masters", out view.masterTransitionMoveTarget, out view.nbMasterText,
                     out view.nbMasterAmount).As(out view.nbMastersGO),
                 Credit(view, Icons.AllStarToken, Tone.Pink, "reward.allStars", out view.allStarTransitionMoveTarget, out view.nbAllStarText,
-                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(178).Inactive().As(out view.creditsGO)
-                .Holding(Twinkle(Anchor.TopLeft, 1), Twinkle(Anchor.BottomRight, -1)))
+                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(178).Inactive().As(out view.creditsGO))
             .Inset(66, 128, 66, RowsHeight + 66),
         Box("Rows", XpRow(view), MissionRow(view)).Inset(62, 0).Height(RowsHeight).At(Anchor.Bottom, 0, 62));
 
-    static SceneObject Twinkle(Vector2 corner, int side) => Image(Icons.Sparkle).Size(60).Tinted(Tone.Gold.Base).Floating()
-        .At(corner, side * 4, side * -30).With(new Rotation { values = new Vector3(0, 0, side * 50) });
+    static SceneObject Twinkle(int side, Tone tone) => Image(Icons.Sparkle).Size(46).Tinted(tone.Base)
+        .At(Anchor.Centre, side * 144, 18 - side * 42).With(new Rotation { values = new Vector3(0, 0, side * 50) });
 
     static SceneObject Credit(
         CongratsPopupView view, Sprite coin, Tone tone, string nameKey, out Transition flight, out LocalizeText name,
@@ -101,6 +100,8 @@ public sealed partial class CongratsPopupView
         };
         return Box("Credit",
             Image(EffectSprites.Glow).Size(250).Tinted(tone.Light).At(Anchor.Centre, 0, 18),
+            Twinkle(-1, tone),
+            Twinkle(1, tone),
             Box("Coin", Image(coin).Size(CoinSide), flyingCoin).Size(CoinSide).At(Anchor.Top, -62, -14),
             Texts.Localized(TextStyles.Headline(92, tone), "reward.amount", 1).Size(128, 120).At(Anchor.Top, 60, -6).As(out amount),
             Texts.Localized(TextStyles.Caption, nameKey, 1, nameKey + ".plural").UpperCased().Height(38).At(Anchor.Bottom, 0, 8)

@@ -9,7 +9,7 @@ public sealed partial class CongratsPopupView : BasePopupView
     public const string WinPopupName = "CongratsWin", LosePopupName = "CongratsLose";
 
     const float XpBarDelay = 0.2f, MissionDelay = 1, MissionPause = 0.5f, CountTime = 0.6f;
-    const float LoneCreditScale = 1.15f, LoneDescriptionSize = 62;
+    const float LoneCreditScale = 1.15f, LoneDescriptionSize = 56;
 
     public float delayAnimReward = 4, levelUpEventDelay = 1, maxDelayToShowButtons = 8;
 

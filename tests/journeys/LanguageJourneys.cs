@@ -74,7 +74,8 @@ public sealed class LanguageJourneys
         game.AwaitPopup<CongratsPopupView>();
         game.Until(() => PopupView.AllPopups[^1] is LevelUpPopupView);
         look("level-up", after: 2);
-        game.AwaitRaceResultButtons();
+        game.Press(Key.Enter);
+        game.Until(() => game.FindButton("FirstButton") is not null);
         look("show-result");
     }
 }

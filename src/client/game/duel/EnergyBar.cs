@@ -5,7 +5,7 @@ namespace Pelko;
 /// <summary>A fighter's energy beside their portrait. A blow cuts the bar at once; its ghost drains afterwards.</summary>
 public sealed class EnergyBar : Component
 {
-    const float CutSpeed = 2.5f, DrainSpeed = 0.5f, GhostStay = 0.7f, Hurt = 0.5f, Failing = 0.25f;
+    const float CutSpeed = 2.5f, DrainSpeed = 0.5f, GhostStay = 0.7f, Hurt = 0.5f, Failing = 0.25f, Sliver = 0.12f;
 
     Image bar = null!, ghost = null!;
     float sinceBlow = GhostStay;
@@ -14,6 +14,9 @@ public sealed class EnergyBar : Component
 
     /// <summary>From 0 to 1.</summary>
     public float Target { get; private set; } = 1;
+
+    // The last few points would vanish in the bar's round end, and a fighter still standing would seem to be out.
+    float Fill => Target > 0 ? float.Lerp(Sliver, 1, Target) : 0;
 
     /// <param name="side">-1 on the left of the screen, 1 on the right; the bar empties toward the portrait on that side.</param>
     public static SceneObject Template(out EnergyBar energy, int side, Tone corner)
@@ -29,7 +32,7 @@ public sealed class EnergyBar : Component
     public void SetValue(float value)
     {
         Aim(value);
-        bar.FillAmount = ghost.FillAmount = Target;
+        bar.FillAmount = ghost.FillAmount = Fill;
     }
 
     public void AnimateTo(float value)
@@ -42,8 +45,8 @@ public sealed class EnergyBar : Component
     protected override void OnFrame()
     {
         sinceBlow += Time.Delta;
-        bar.FillAmount = Maths.MoveTowards(bar.FillAmount, Target, CutSpeed * Time.Delta);
-        if (sinceBlow >= GhostStay) ghost.FillAmount = Maths.MoveTowards(ghost.FillAmount, Target, DrainSpeed * Time.Delta);
+        bar.FillAmount = Maths.MoveTowards(bar.FillAmount, Fill, CutSpeed * Time.Delta);
+        if (sinceBlow >= GhostStay) ghost.FillAmount = Maths.MoveTowards(ghost.FillAmount, Fill, DrainSpeed * Time.Delta);
         RectNode.Nudge = new Vector2(0, MathF.Sin(sinceBlow * 60) * 9 * Maths.Clamp01(1 - sinceBlow * 4));
     }
 

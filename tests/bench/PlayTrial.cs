@@ -4,11 +4,11 @@ using Tavrin.VKeyboard;
 
 namespace Pelko.Bench;
 
-/// <summary>Wins one whole show and one race, drawing every frame.</summary>
+/// <summary>Wins one whole show and one race, drawing every frame that it measures.</summary>
 sealed class PlayTrial(TestGame game)
 {
     const string Studio = "Full studio", Duel = "Duel", Race = "Race";
-    const int QuestionsWithSixPlayers = 5;
+    const int QuestionsWithSixPlayers = 5, FirstRepeat = 7, Repeats = 3;
 
     readonly Dictionary<string, List<FrameCost>> stages = Stages.ToDictionary(stage => stage, _ => new List<FrameCost>());
     readonly List<double> inPlay = [], screenChanges = [], buzzes = [];
@@ -48,11 +48,27 @@ sealed class PlayTrial(TestGame game)
         stageInPlay = () => !show.IsStarted ? null : layout.IsDuel ? Duel : asked <= QuestionsWithSixPlayers ? Studio : null;
         while (game.AwaitQuestion())
         {
-            asked++;
+            if (++asked == FirstRepeat) asked += SkipQuestions(Repeats);
             TimeBuzz();
             game.Submit(game.Solution);
         }
         game.AwaitPopup<CongratsPopupView>();
+    }
+
+    /// <summary>The middle of round two shows nothing new, so it is played without being drawn or measured.</summary>
+    int SkipQuestions(int count)
+    {
+        game.FrameEnded -= Record;
+        game.DrawPeriod = int.MaxValue;
+        for (int i = 0; i < count; i++)
+        {
+            game.AnswerQuestion(isRight: true);
+            game.AwaitQuestion();
+        }
+        game.DrawPeriod = 1;
+        game.Wait(1);
+        game.FrameEnded += Record;
+        return count;
     }
 
     void PlayRace()

@@ -96,6 +96,8 @@ sealed class PlayTrial(TestGame game)
         NavigationManager.Instance.ShowScreen(name, parameters);
         game.Until(() => Scenes.Active != left);
         game.IsPaced = false;
+        // The frame that loads a scene still has the curtain closed over it.
+        game.Step();
         screenChanges.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
     }
 

@@ -24,6 +24,14 @@ sealed class TextureCache(GL gl) : IDisposable
         if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite)) wanted.Add(raster);
     }
 
+    /// <summary>Keeps a raster that will soon be shown. Returns whether it had to be painted, so that a caller can paint one a frame.</summary>
+    public bool Prepare(in Raster raster)
+    {
+        bool isNew = !entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite);
+        Bind(raster);
+        return isNew;
+    }
+
     /// <summary>False too for a raster that has yet to be painted.</summary>
     public bool IsOpaque(in Raster raster) => entries.TryGetValue(raster, out var entry) && entry.IsOpaque;
 

@@ -98,7 +98,7 @@ public sealed class WorldFrame
 
         var pose = current.Node.LocalMatrix * parentPose;
         var outer = outline;
-        if (current.Get<Outline>() is { Enabled: true } own) outline = own;
+        if (current.Get<Outline>() is { Enabled: true, Color.A: > 0 } own) outline = own;
         if ((Camera.CullingMask >> current.Layer & 1) != 0)
         {
             if (canvas is not null) canvases.Add(canvas);

@@ -46,6 +46,8 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
     readonly ShaderProgram program = new(gl, VertexSource, FragmentSource);
     readonly uint noVertices = gl.GenVertexArray();
 
+    public static Raster RasterOf(Backdrop backdrop) => Raster.Of(backdrop.Sprite, backdrop.Sprite.Size, 1);
+
     public void Draw(WorldFrame frame, RenderTarget scene)
     {
         var (camera, backdrop) = (frame.Camera, frame.Backdrop ?? noBackdrop);
@@ -53,7 +55,7 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        textures.Bind(Raster.Of(backdrop.Sprite, backdrop.Sprite.Size, 1));
+        textures.Bind(RasterOf(backdrop));
 
         program.Use();
         program.SetSampler("scene", 1);

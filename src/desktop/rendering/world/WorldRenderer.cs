@@ -21,6 +21,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     public void Draw(Viewport viewport, Color surround, bool isHidden)
     {
         for (int i = 0; i < Showcase.Active.Count; i++) DrawShowcase(Showcase.Active[i], viewport.PixelsPerUnit);
+        if (isHidden && Camera.Main is { } waiting && scene is not null) PrepareHidden(waiting, scene.Height);
         var camera = isHidden ? null : Camera.Main;
         if (camera is not null)
         {
@@ -57,6 +58,15 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         depth.Dispose();
         solids.Dispose();
         composite.Dispose();
+    }
+
+    /// <summary>A set that changes behind a cover gets one of its pictures a frame, or the frame that reveals it would paint them all.</summary>
+    void PrepareHidden(Camera camera, int pixelHeight)
+    {
+        frame.Gather(camera, pixelHeight);
+        if (frame.Backdrop is { } backdrop && textures.Prepare(CompositePass.RasterOf(backdrop))) return;
+        foreach (var quad in frame.Quads)
+            if (textures.Prepare(quad.Raster)) return;
     }
 
     void DrawShowcase(Showcase showcase, float pixelsPerUnit)

@@ -156,6 +156,22 @@ public sealed class RaceJourneys
         Assert.Null(game.FindButton("Answer 3") ?? game.FindButton("Answer 4"));
     });
 
+    [Fact]
+    public void TheOfflineRaceEndsInAResultWithoutRewardsWhoseShowButtonTakesASeat() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        int tokens = UserManager.Instance.Credits.NbTokens;
+        game.EnterRace("OfflineRace");
+        game.WinRace();
+        game.AwaitRaceResultButtons();
+        Assert.Equal(tokens, UserManager.Instance.Credits.NbTokens);
+
+        game.Wait(1);
+        game.Click("FirstButton");
+        game.AwaitSeat();
+        Assert.Null(Scenes.Find<CongratsPopupView>());
+    });
+
     static void Enter(TestGame game)
     {
         game.ReachHome();

@@ -8,6 +8,9 @@ sealed class ModeCalls(Tickets tickets, TimeProvider clock)
 {
     public const string SocketPath = "/socket.io/";
 
+    // More than a client's rounding of the clock offset, so that an open mode never seems about to open.
+    const long OpenedSecondsAgo = 2;
+
     public void Map(Routes routes) => routes.PostAsPlayer("/game/modes", (call, playerId) =>
     {
         long now = clock.GetUtcNow().ToUnixTimeSeconds();
@@ -18,6 +21,8 @@ sealed class ModeCalls(Tickets tickets, TimeProvider clock)
     static object Describe(Mode mode, long now, string host)
     {
         var (opens, closes) = mode.Opening?.CurrentOrNext(now) ?? (0, 0);
+        // A client plans its next fetch at random within the open window, and asks again every second while that falls in the past.
+        if (mode.Opening is not null) opens = Math.Max(opens, now - OpenedSecondsAgo);
         return new
         {
             mode.Id,

@@ -45,6 +45,7 @@ public class BootCallTests
             Assert.Equal(minute % 30 < 20 ? 1 : 2, timed.Single(mode => mode.Text("status") == "Opened").Number("id"));
             Assert.All(timed, mode => Assert.True(long.Parse(mode.Text("closeTs")) > now));
             Assert.All(timed, mode => Assert.Equal(mode.Text("status") == "Opened", long.Parse(mode.Text("openTs")) <= now));
+            Assert.All(timed, mode => Assert.True(long.Parse(mode.Text("openTs")) >= now - 2));
         }
     }
 }

@@ -21,7 +21,11 @@ public static class ContestantTemplate
 
     static SceneObject Create(AvatarCatalogue catalogue)
     {
-        var avatar = new StandardGameAvatar { fightingAnimatorController = AvatarControllers.Fighting, otherThanMeColor = Palette.Ink.WithAlpha(0) };
+        var avatar = new StandardGameAvatar
+        {
+            fightingAnimatorController = AvatarControllers.Fighting,
+            otherThanMeColor = Palette.Ink.WithAlpha(0),
+        };
         var character = CharacterTemplate.Create(avatar, AvatarControllers.Standing, catalogue)
             .With(out avatar.outliner, new Outliner { color = Tone.Aqua.Light, width = 1.6f })
             .Holding(

@@ -226,7 +226,8 @@ public sealed partial class CongratsPopupView : BasePopupView
 
     void ShowTutorials()
     {
-        if (gameModeName == GameModeName.BuzzersRace) (isVictory ? tutorialTrigger_showCongrats : tutorialTrigger_firstDefeatRace)?.Trigger();
+        if (gameModeName == GameModeName.BuzzersRace)
+            (isVictory ? tutorialTrigger_showCongrats : tutorialTrigger_firstDefeatRace)?.Trigger();
         mission.OnProgressDone -= ShowTutorials;
     }
 }

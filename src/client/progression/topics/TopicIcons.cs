@@ -35,7 +35,8 @@ static class TopicIcons
 
     public static Sprite Skyline { get; } = Draw(pen =>
     {
-        (float X, float Top, float Width, Tone Tone)[] towers = [(-40, -10, 26, Tone.Pink), (14, -20, 26, Tone.Gold), (-15, -40, 30, Tone.Paper)];
+        (float X, float Top, float Width, Tone Tone)[] towers =
+            [(-40, -10, 26, Tone.Pink), (14, -20, 26, Tone.Gold), (-15, -40, 30, Tone.Paper)];
         foreach (var (x, top, width, tone) in towers)
         {
             pen.Inked(Shape.Box(x, top, width, 36 - top, 3), tone.Face(top, 36), 5);

@@ -14,6 +14,12 @@ public sealed partial class RaceScreenView
 
     public void HandleServerEndRace(bool hasWon, bool lostByDistance, IApiResponse response)
     {
+        if (response.State != ResponseState.Success && isTestGame)
+        {
+            // The server never opened this race, so it refuses the report: the result shows without rewards.
+            if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, new ApiData.Rewards()), delayToShowCongrats);
+            return;
+        }
         if (response.State != ResponseState.Success)
         {
             UserManager.Instance.ExpireProgress();

@@ -50,6 +50,10 @@ public sealed partial class StandardGameUI
         badge.SceneObject.SetActive(badge.Sprite is not null);
     }
 
+    void ShowEnergyBars() => energyBars.SetActive(true);
+
+    void HideEnergyBars() => energyBars.SetActive(false);
+
     void ShowKO() => koUI.SetActive(true);
 
     IEnumerable<Wait> FightCountdown()

@@ -19,7 +19,7 @@ public sealed partial class StandardGameUI
 
     public void StartQuestion(StartQuestion_SC question)
     {
-        foreach (var jingle in jingles) jingle.SetActive(false);
+        HideJingle();
         CloseQuestion();
         HideCorrectAnswer();
         questionSequence = StartRoutine(Ask(question));
@@ -54,6 +54,8 @@ public sealed partial class StandardGameUI
         HideTimer();
         gameManager.SendAnswer(text, Time.RealElapsed - startAnswerTs);
     }
+
+    public void SubmitAnswer() => SubmitAnswer(VKeyboard.OutputString ?? "");
 
     public void SetAnswerResult(bool isMe)
     {
@@ -127,7 +129,7 @@ public sealed partial class StandardGameUI
     {
         canSubmitAnswer = true;
         VKeyboard.Open(null, VKeyboardLayoutType.LowerLetter, animated: true);
-        if (answerTime > 0) StartTimer(answerTime, () => SubmitAnswer(VKeyboard.OutputString ?? ""));
+        if (answerTime > 0) StartTimer(answerTime, SubmitAnswer);
     }
 
     void DeactivateAnswer()

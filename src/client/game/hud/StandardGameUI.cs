@@ -108,7 +108,7 @@ public sealed partial class StandardGameUI : Component
         HideMessageBox();
         CloseQuestion();
         HideCorrectAnswer();
-        energyBars.SetActive(false);
+        HideEnergyBars();
         VKeyboard.OnSubmit += SubmitAnswer;
         VKeyboard.SetStandard(UserManager.Instance.Profile.GetKeyboardStandard());
         emoteBox.OnEmoteSelected += gameManager.SendEmote;
@@ -151,7 +151,13 @@ public sealed partial class StandardGameUI : Component
     {
         round = current;
         layout.IsDuel = round == StandardGameManager.DuelRound;
-        energyBars.SetActive(layout.IsDuel);
+        if (layout.IsDuel) ShowEnergyBars();
+        else HideEnergyBars();
+    }
+
+    void HideJingle()
+    {
+        foreach (var jingle in jingles) jingle.SetActive(false);
     }
 
     void HideMessageBox()

@@ -36,6 +36,15 @@ public class LiveGameTests
     });
 
     [Fact]
+    public void ANewcomerTakesThePlaceOfSomeoneWhoLeftTheWaitingRoom() => Journey.Run(game =>
+    {
+        var show = Seat(game, others: 2);
+        show.PlayerLeft(new PlayerLeft_SC { id = "p1", reason = EndReason.Disconnected });
+        show.PlayerJoin(new PlayerJoin_SC { playerData = new() { id = "p3" } });
+        Assert.Equal([0, 2, 1], show.Players.All.Select(player => Array.IndexOf(show.studio.SlotsRound1, player.Avatar!.Node.Parent)));
+    });
+
+    [Fact]
     public void ARightAnswerStaysHiddenUntilThePlayerHasAnswered() => Journey.Run(game =>
     {
         var show = Seat(game, others: 2);

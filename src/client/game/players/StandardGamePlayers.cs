@@ -30,7 +30,7 @@ public sealed class StandardGamePlayers : Component
     {
         var player = new GamePlayer(data, isMe);
         if (isMe) MyPlayer = player;
-        if (avatarTemplate is not null && studio.SlotsRound1.ElementAtOrDefault(Count) is { } slot)
+        if (avatarTemplate is not null && Array.Find(studio.SlotsRound1, IsFree) is { } slot)
         {
             player.Avatar = Scenes.Instantiate(avatarTemplate(), slot).Get<StandardGameAvatar>()!;
             player.Avatar.SetPlayer(player);
@@ -115,6 +115,9 @@ public sealed class StandardGamePlayers : Component
         }
         if (endedRound == DuelRound) studio.EndGame();
     }
+
+    // Someone who leaves the waiting room frees a place in the middle of the row, so the count does not tell the next one.
+    bool IsFree(SceneNode slot) => !players.Exists(player => player.Avatar?.Node.Parent == slot);
 
     void OnPlayerIsKO() => studio.EndGame();
 

@@ -71,13 +71,14 @@ kill_at_random() {
   done
 }
 
-# The last start gets no key: it would stop at the terms or the language if they had been forgotten.
+# Return takes a new player through the terms and the language. At home it would press Play, so Escape closes the welcome
+# and the tutorial there. The last start gets no key: it would stop at the terms or the language if they had been forgotten.
 survives_kills() {
   local home='HomeScreenView - OnLoadingComplete()' rounds=${PELKO_ROUNDS:-1} device
-  RANDOM=1
+  RANDOM=${PELKO_SEED:-1}
   kill_at_random 1 || return 1
   start_victim
-  logs "$home" Return && kill_victim || return 1
+  logs 'TrackPageview() Screen_Home' Return && logs "$home" Escape && kill_victim || return 1
   device=$(cat "$scratch/killed/device/id")
   kill_at_random $((2 * ${rounds#*-})) || return 1
   start_victim
@@ -97,6 +98,5 @@ check "the window draws" draws
 check "a data directory in use is refused" refuses "in use" ./run.sh --data "$scratch/data"
 check "SIGTERM saves and leaves" leaves_cleanly
 check "nothing was logged as an error" logged_no_error
-# Part of the long runs only: where its kills fall depends on the real clock, and it has failed once for a reason not yet found.
-[ -z "${PELKO_ROUNDS:-}" ] || check "a killed game starts again with its account, settings and credits" survives_kills
+check "a killed game starts again with its account, settings and credits" survives_kills
 exit $status

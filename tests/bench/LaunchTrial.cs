@@ -29,7 +29,8 @@ sealed class LaunchTrial(bool thenMinimise) : Component
     {
         yield return Wait.EndOfFrame;
         Trial.Tell("first frame", Trial.MillisecondsSinceLaunch);
-        while (!TestGame.CanClickAtHome) yield return Wait.NextFrame;
+        // Usable means shown in full, too.
+        while (!TestGame.CanClickAtHome || Renderer.Latest!.IsPainting) yield return Wait.NextFrame;
         yield return Wait.EndOfFrame;
         Trial.Tell("home", Trial.MillisecondsSinceLaunch);
         if (thenMinimise)

@@ -73,7 +73,7 @@ sealed unsafe class QuadBatch : IDisposable
             end = first + 1;
             while (end < quads.Length && quads[end].Raster == quad.Raster && quads[end].Clip == quad.Clip) end++;
             if (first == 0 || quads[first - 1].Clip != quad.Clip) UseProgram(quad.Clip, worldToClip);
-            textures.Bind(quad.Raster);
+            if (!textures.TryBind(quad.Raster)) continue;
             gl.DrawArrays(PrimitiveType.Triangles, first * 6, (uint)(end - first) * 6);
         }
     }

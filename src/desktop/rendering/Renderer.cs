@@ -20,20 +20,33 @@ public sealed class Renderer : IDisposable
         textures = new TextureCache(gl);
         quads = new QuadBatch(gl, textures);
         world = new WorldRenderer(gl, textures, quads);
+        Latest = this;
     }
 
+    /// <summary>The renderer of the window opened last, for the benchmark, which runs the game from its entry point.</summary>
+    internal static Renderer? Latest { get; private set; }
+
+    /// <summary>Whether some picture that a frame asked for has yet to be shown.</summary>
+    public bool IsPainting => textures.IsPainting;
+
+    /// <summary>The first frame waits for all its pictures; later ones show the slowest a frame or two late.</summary>
     public void Present()
     {
         Draw(window.Viewport);
         window.Swap();
         world.EndFrame();
         textures.EndFrame();
+        textures.PaintsAtOnce = false;
     }
 
+    /// <summary>Draws the whole screen, with every picture painted, and reads it back.</summary>
     public Picture Capture()
     {
         var viewport = window.Viewport;
+        bool paintedAtOnce = textures.PaintsAtOnce;
+        textures.PaintsAtOnce = true;
         Draw(viewport);
+        textures.PaintsAtOnce = paintedAtOnce;
         int stride = viewport.Width * 4;
         byte[] bottomUp = new byte[stride * viewport.Height], pixels = new byte[bottomUp.Length];
         gl.ReadPixels(viewport.X, viewport.Y, (uint)viewport.Width, (uint)viewport.Height, PixelFormat.Rgba, PixelType.UnsignedByte,
@@ -46,6 +59,7 @@ public sealed class Renderer : IDisposable
 
     public void Dispose()
     {
+        if (Latest == this) Latest = null;
         world.Dispose();
         quads.Dispose();
         textures.Dispose();
@@ -53,6 +67,7 @@ public sealed class Renderer : IDisposable
 
     void Draw(Viewport viewport)
     {
+        textures.BeginFrame();
         interfaceList.Quads.Clear();
         interfaceList.PixelsPerUnit = viewport.PixelsPerUnit;
         interfaceList.AddScreenCanvases();

@@ -3,17 +3,31 @@ using SkiaSharp;
 
 namespace Pelko.Desktop;
 
-/// <summary>Paints each raster once and keeps it as a texture: repainting blurred, outlined widgets would take a whole frame.</summary>
+/// <summary>
+/// Paints each raster once and keeps it as a texture: repainting blurred, outlined widgets would take a whole frame. When a frame
+/// wants more than it can paint in time, such as a popup's or a new set's, the rest is painted in the background, and the quads
+/// that show it join a frame or two later.
+/// </summary>
 sealed class TextureCache(GL gl) : IDisposable
 {
     const int SweepPeriod = 30;
     const long Budget = 8 << 20;
 
+    // Some five milliseconds of painting; a new set or a popup of blurred panels takes ten times as long.
+    const long PixelsPaintedAtOnce = 250_000;
+
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
+    readonly Dictionary<Raster, Task<SKBitmap>> painting = [];
     long bytes;
     int lastSweep;
     SceneObject? lastScene;
+
+    /// <summary>Whether every raster is painted in the frame that wants it, as a picture of the screen needs.</summary>
+    public bool PaintsAtOnce { get; set; } = true;
+
+    /// <summary>Whether some raster is still being painted in the background.</summary>
+    public bool IsPainting => painting.Count > 0;
 
     /// <summary>The textures of the sprites that are drawn rather than painted. Whoever draws them owns them.</summary>
     public Dictionary<Sprite, uint> Rendered { get; } = [];
@@ -21,7 +35,18 @@ sealed class TextureCache(GL gl) : IDisposable
     /// <summary>Announces a raster that this frame will bind, so that all the missing ones are painted side by side.</summary>
     public void Want(in Raster raster)
     {
-        if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite)) wanted.Add(raster);
+        if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite) && !painting.ContainsKey(raster)) wanted.Add(raster);
+    }
+
+    /// <summary>Uploads what the background has painted since the last frame.</summary>
+    public void BeginFrame()
+    {
+        foreach (var (raster, task) in painting)
+        {
+            if (!task.IsCompleted) continue;
+            painting.Remove(raster);
+            Keep(raster, task.Result);
+        }
     }
 
     /// <summary>Keeps a raster that will soon be shown. Returns whether it had to be painted, so that a caller can paint one a frame.</summary>
@@ -30,6 +55,24 @@ sealed class TextureCache(GL gl) : IDisposable
         bool isNew = !entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite);
         Bind(raster);
         return isNew;
+    }
+
+    /// <summary>Binds the raster's texture unless the background is still painting it; the caller then leaves it out of this frame.</summary>
+    public bool TryBind(in Raster raster)
+    {
+        Want(raster);
+        if (wanted.Count > 0) PaintWanted();
+        if (!PaintsAtOnce && painting.ContainsKey(raster)) return false;
+        Bind(raster);
+        return true;
+    }
+
+    /// <summary>Binds a raster that has a texture already, and paints nothing.</summary>
+    public bool BindIfPainted(in Raster raster)
+    {
+        if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite)) return false;
+        Bind(raster);
+        return true;
     }
 
     /// <summary>False too for a raster that has yet to be painted.</summary>
@@ -45,6 +88,7 @@ sealed class TextureCache(GL gl) : IDisposable
         }
         Want(raster);
         if (wanted.Count > 0) PaintWanted();
+        if (painting.Remove(raster, out var task)) Keep(raster, task.Result);
         var entry = entries[raster];
         entry.LastFrame = Time.FrameCount;
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
@@ -68,6 +112,7 @@ sealed class TextureCache(GL gl) : IDisposable
 
     public void Dispose()
     {
+        foreach (var task in painting.Values) task.Result.Dispose();
         foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
     }
 
@@ -79,18 +124,29 @@ sealed class TextureCache(GL gl) : IDisposable
         return pixels.ComputeIsOpaque();
     }
 
+    /// <summary>Paints the smallest at once, texts among them, and leaves the rest to the background once a frame's share is spent.</summary>
     void PaintWanted()
     {
-        var rasters = wanted.OrderByDescending(raster => SizeOf(raster)).ToArray();
-        var bitmaps = new SKBitmap[rasters.Length];
+        var rasters = wanted.OrderBy(raster => SizeOf(raster)).ToArray();
         wanted.Clear();
-        Parallel.For(0, rasters.Length, i => bitmaps[i] = rasters[i].Paint());
-        for (int i = 0; i < rasters.Length; i++)
+        int atOnce = 0;
+        for (long pixels = 0; atOnce < rasters.Length && (PaintsAtOnce || pixels < PixelsPaintedAtOnce); atOnce++)
+            pixels += SizeOf(rasters[atOnce]) / 4;
+        for (int i = atOnce; i < rasters.Length; i++)
         {
-            using var bitmap = bitmaps[i];
-            entries[rasters[i]] = new Entry(Upload(bitmap, rasters[i])) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(bitmap) };
-            bytes += SizeOf(rasters[i]);
+            var raster = rasters[i];
+            painting[raster] = Task.Run(raster.Paint);
         }
+        var bitmaps = new SKBitmap[atOnce];
+        Parallel.For(0, atOnce, i => bitmaps[i] = rasters[i].Paint());
+        for (int i = 0; i < atOnce; i++) Keep(rasters[i], bitmaps[i]);
+    }
+
+    void Keep(in Raster raster, SKBitmap painted)
+    {
+        using var bitmap = painted;
+        entries[raster] = new Entry(Upload(bitmap, raster)) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(bitmap) };
+        bytes += SizeOf(raster);
     }
 
     uint Upload(SKBitmap bitmap, in Raster raster)

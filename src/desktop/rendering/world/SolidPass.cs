@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -13,6 +14,9 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     readonly MeshCache meshes = new(gl);
     readonly ShaderProgram plain = Compile(gl, "PLAIN"), textured = Compile(gl, "TEXTURED");
     readonly ShaderProgram overlay = Compile(gl, "OVERLAY"), hull = Compile(gl, "HULL");
+
+    // What each texture slot showed last, which stands in while its next picture, such as a face's new mood, is being painted.
+    readonly ConditionalWeakTable<MeshRenderer, Raster?[]> shown = [];
     WorldFrame frame = null!;
     Matrix4x4 view, projection;
     int pixelHeight;
@@ -69,7 +73,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     {
         Use(program);
         foreach (ref readonly var solid in frame.Solids)
-            if (solid.Renderer.Material.Texture is not null == withTexture) DrawShaded(program, solid, solid.Renderer.Material);
+            if (solid.Renderer.Material.Texture is not null == withTexture) DrawShaded(program, solid, 0);
     }
 
     void DrawOverlays()
@@ -81,7 +85,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         foreach (ref readonly var solid in frame.Solids)
         {
             for (int i = 1; i < solid.Renderer.Materials.Count; i++)
-                if (solid.Renderer.Materials[i] is { Texture: not null } material) DrawShaded(overlay, solid, material);
+                if (solid.Renderer.Materials[i] is { Texture: not null }) DrawShaded(overlay, solid, i);
         }
     }
 
@@ -146,8 +150,9 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         meshes.Draw(solid.Renderer.Mesh, solid.Renderer.Mesh.HullIndexCount);
     }
 
-    void DrawShaded(ShaderProgram program, in SolidDraw solid, Material material)
+    void DrawShaded(ShaderProgram program, in SolidDraw solid, int slot)
     {
+        var material = solid.Renderer.Materials[slot];
         Place(program, solid, material);
         program.Set("skin", material.IsSkin ? 1 : 0);
         if (material.Texture is not null)
@@ -159,9 +164,18 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
             program.Set("projectU", new Vector4(scale.X, 0, 0, origin.X));
             program.Set("projectV", new Vector4(-up * scale.Y, 1 - origin.Y));
             program.Set("isDecal", isDecal ? 1 : 0);
-            textures.Bind(RasterOf(solid, material));
+            BindTexture(solid, slot);
         }
         meshes.Draw(solid.Renderer.Mesh, solid.Renderer.Mesh.Indices.Length);
+    }
+
+    void BindTexture(in SolidDraw solid, int slot)
+    {
+        var raster = RasterOf(solid, solid.Renderer.Materials[slot]);
+        var slots = shown.GetValue(solid.Renderer, renderer => new Raster?[renderer.Materials.Count]);
+        if (slot >= slots.Length) shown.AddOrUpdate(solid.Renderer, slots = new Raster?[solid.Renderer.Materials.Count]);
+        if (textures.TryBind(raster)) slots[slot] = raster;
+        else if (slots[slot] is not { } last || !textures.BindIfPainted(last)) textures.Bind(raster);
     }
 
     void Place(ShaderProgram program, in SolidDraw solid, Material material)

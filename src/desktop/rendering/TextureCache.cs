@@ -18,7 +18,7 @@ sealed class TextureCache(GL gl) : IDisposable
 
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
-    readonly Dictionary<Raster, Task<SKBitmap>> painting = [];
+    readonly Dictionary<Raster, Task<SKBitmap[]>> painting = [];
     long bytes;
     int lastSweep;
     SceneObject? lastScene;
@@ -112,7 +112,8 @@ sealed class TextureCache(GL gl) : IDisposable
 
     public void Dispose()
     {
-        foreach (var task in painting.Values) task.Result.Dispose();
+        foreach (var task in painting.Values)
+            foreach (var level in task.Result) level.Dispose();
         foreach (var entry in entries.Values) gl.DeleteTexture(entry.Handle);
     }
 
@@ -135,28 +136,48 @@ sealed class TextureCache(GL gl) : IDisposable
         for (int i = atOnce; i < rasters.Length; i++)
         {
             var raster = rasters[i];
-            painting[raster] = Task.Run(raster.Paint);
+            painting[raster] = Task.Run(() => PaintLevels(raster));
         }
-        var bitmaps = new SKBitmap[atOnce];
-        Parallel.For(0, atOnce, i => bitmaps[i] = rasters[i].Paint());
-        for (int i = 0; i < atOnce; i++) Keep(rasters[i], bitmaps[i]);
+        var painted = new SKBitmap[atOnce][];
+        Parallel.For(0, atOnce, i => painted[i] = PaintLevels(rasters[i]));
+        for (int i = 0; i < atOnce; i++) Keep(rasters[i], painted[i]);
     }
 
-    void Keep(in Raster raster, SKBitmap painted)
+    /// <summary>
+    /// The picture, then, for one that is also shown far smaller, each of its halvings down to a pixel. A software renderer would
+    /// make those on the main thread, in some ten milliseconds for a face; here they are made beside the painting.
+    /// </summary>
+    static SKBitmap[] PaintLevels(Raster raster)
     {
-        using var bitmap = painted;
-        entries[raster] = new Entry(Upload(bitmap, raster)) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(bitmap) };
-        bytes += SizeOf(raster);
+        var top = raster.Paint();
+        if (!raster.HasMipmaps) return [top];
+        List<SKBitmap> levels = [top];
+        for (var level = top; level.Width > 1 || level.Height > 1;)
+        {
+            var half = new SKBitmap(level.Info.WithSize(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)));
+            level.ScalePixels(half, new SKSamplingOptions(SKFilterMode.Linear));
+            levels.Add(level = half);
+        }
+        return [.. levels];
     }
 
-    uint Upload(SKBitmap bitmap, in Raster raster)
+    void Keep(in Raster raster, SKBitmap[] levels)
+    {
+        entries[raster] = new Entry(Upload(levels, raster)) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(levels[0]) };
+        bytes += SizeOf(raster);
+        foreach (var level in levels) level.Dispose();
+    }
+
+    uint Upload(SKBitmap[] levels, in Raster raster)
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        gl.TexImage2D<byte>(
-            TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)bitmap.Width, (uint)bitmap.Height, 0, PixelFormat.Rgba,
-            PixelType.UnsignedByte, bitmap.GetPixelSpan());
-        if (raster.HasMipmaps) gl.GenerateMipmap(TextureTarget.Texture2D);
+        for (int i = 0; i < levels.Length; i++)
+        {
+            gl.TexImage2D<byte>(
+                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)levels[i].Width, (uint)levels[i].Height, 0, PixelFormat.Rgba,
+                PixelType.UnsignedByte, levels[i].GetPixelSpan());
+        }
         int shrink = (int)(raster.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         int wrap = (int)(raster.Sprite.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureWrapS, wrap);

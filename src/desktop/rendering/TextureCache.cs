@@ -125,14 +125,21 @@ sealed class TextureCache(GL gl) : IDisposable
         return pixels.ComputeIsOpaque();
     }
 
-    /// <summary>Paints the smallest at once, texts among them, and leaves the rest to the background once a frame's share is spent.</summary>
+    /// <summary>
+    /// Paints texts, then the smallest pictures, at once, and leaves the rest to the background once a frame's share is spent. A text
+    /// that changes would otherwise blink out for a frame.
+    /// </summary>
     void PaintWanted()
     {
-        var rasters = wanted.OrderBy(raster => SizeOf(raster)).ToArray();
+        var rasters = wanted.OrderBy(raster => raster.Sprite is TextLayout ? 0 : SizeOf(raster)).ToArray();
         wanted.Clear();
         int atOnce = 0;
-        for (long pixels = 0; atOnce < rasters.Length && (PaintsAtOnce || pixels < PixelsPaintedAtOnce); atOnce++)
-            pixels += SizeOf(rasters[atOnce]) / 4;
+        for (long pixels = 0; atOnce < rasters.Length; atOnce++)
+        {
+            var raster = rasters[atOnce];
+            if (!PaintsAtOnce && raster.Sprite is not TextLayout && pixels >= PixelsPaintedAtOnce) break;
+            pixels += SizeOf(raster) / 4;
+        }
         for (int i = atOnce; i < rasters.Length; i++)
         {
             var raster = rasters[i];

@@ -60,6 +60,8 @@ sealed class TextureCache(GL gl) : IDisposable
     /// <summary>Binds the raster's texture unless the background is still painting it; the caller then leaves it out of this frame.</summary>
     public bool TryBind(in Raster raster)
     {
+        // A showcase that has yet to be filmed has nothing to show.
+        if (raster.Sprite is ShowcaseSprite && !Rendered.ContainsKey(raster.Sprite)) return false;
         Want(raster);
         if (wanted.Count > 0) PaintWanted();
         if (!PaintsAtOnce && painting.ContainsKey(raster)) return false;

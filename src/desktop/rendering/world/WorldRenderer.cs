@@ -20,7 +20,16 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     /// <param name="isHidden">Whether the interface will cover the whole view, which then need not be drawn.</param>
     public void Draw(Viewport viewport, Color surround, bool isHidden)
     {
-        for (int i = 0; i < Showcase.Active.Count; i++) DrawShowcase(Showcase.Active[i], viewport.PixelsPerUnit);
+        // A showcase's first drawing models and compiles for what it films; two at once, as when the duel begins, would stall a frame.
+        bool mayStart = true;
+        for (int i = 0; i < Showcase.Active.Count; i++)
+        {
+            var showcase = Showcase.Active[i];
+            bool isNew = !showcases.ContainsKey(showcase);
+            if (isNew && !mayStart && !textures.PaintsAtOnce) continue;
+            mayStart &= !isNew;
+            DrawShowcase(showcase, viewport.PixelsPerUnit);
+        }
         if (isHidden && Camera.Main is { } waiting && scene is not null) PrepareHidden(waiting, scene.Height);
         var camera = isHidden ? null : Camera.Main;
         if (camera is not null)

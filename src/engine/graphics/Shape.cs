@@ -25,6 +25,12 @@ public sealed class Shape
     public static Shape Oval(float x, float y, float radiusX, float radiusY) =>
         Build(builder => builder.AddOval(new SKRect(x - radiusX, y - radiusY, x + radiusX, y + radiusY)));
 
+    /// <summary>Many circles as one shape, filled far faster than each on its own.</summary>
+    public static Shape Dots(IEnumerable<(float X, float Y, float Radius)> dots) => Build(builder =>
+    {
+        foreach (var (x, y, radius) in dots) builder.AddCircle(x, y, radius);
+    });
+
     public static Shape Polygon(IEnumerable<Vector2> points, bool closed = true) =>
         Build(builder => builder.AddPoly(points.Select(point => new SKPoint(point.X, point.Y)).ToArray(), closed));
 

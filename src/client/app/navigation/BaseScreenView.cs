@@ -15,14 +15,17 @@ public class BaseScreenView : ScreenView
     public void ShowSceneTransition(Action? onTransitionComplete = null)
     {
         if (sceneTransition is null) return;
-        sceneTransition.SceneObject.SetActive(true);
+        DrawCurtain();
         sceneTransition.PlayIn();
         StartRoutine(Wait.Seconds(sceneTransition.In.Delay + sceneTransition.In.Duration).Then(onTransitionComplete));
     }
 
+    /// <summary>Raises the curtain. The screen behind answers the pointer at once, while the curtain still fades.</summary>
     public void HideSceneTransition()
     {
-        if (sceneTransition is { SceneObject.ActiveSelf: true }) sceneTransition.PlayOut();
+        if (sceneTransition is not { SceneObject.ActiveSelf: true }) return;
+        sceneTransition.Get<CanvasGroup>()!.BlocksRaycasts = false;
+        sceneTransition.PlayOut();
     }
 
     protected override void OnCreated() => SceneObject.KeepAcrossScenes();
@@ -42,11 +45,20 @@ public class BaseScreenView : ScreenView
 
     protected virtual void OnSceneLoaded() { }
 
+    void DrawCurtain()
+    {
+        sceneTransition!.SceneObject.SetActive(true);
+        sceneTransition.Get<CanvasGroup>()!.BlocksRaycasts = true;
+    }
+
     IEnumerable<Wait> LoadScene()
     {
         LoaderView.Instance?.Hide();
-        sceneTransition?.SceneObject.SetActive(true);
-        sceneTransition?.PrepareOut();
+        if (sceneTransition is not null)
+        {
+            DrawCurtain();
+            sceneTransition.PrepareOut();
+        }
         yield return Wait.NextFrame;
 
         var load = Scenes.LoadAsync(sceneName, sceneMode);

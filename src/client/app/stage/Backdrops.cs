@@ -37,7 +37,9 @@ public static class Backdrops
         PaintDots(pen, centre, core.WithAlpha(0.13f));
     }
 
-    static void PaintDots(Pen pen, Vector2 centre, Color color)
+    static void PaintDots(Pen pen, Vector2 centre, Color color) => pen.Fill(Shape.Dots(DotsAround(centre)), color);
+
+    static IEnumerable<(float X, float Y, float Radius)> DotsAround(Vector2 centre)
     {
         for (int row = 0; row * 26 < Screen.Height; row++)
         {
@@ -45,7 +47,7 @@ public static class Backdrops
             {
                 float distance = Vector2.Distance(new Vector2(x, row * 26), centre);
                 float size = 7 * Maths.SmoothStep(180, 520, distance) * Maths.SmoothStep(1000, 560, distance);
-                if (size > 1) pen.Fill(Shape.Oval(x, row * 26, size), color);
+                if (size > 1) yield return (x, row * 26, size);
             }
         }
     }

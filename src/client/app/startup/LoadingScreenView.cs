@@ -60,6 +60,7 @@ public sealed partial class LoadingScreenView : BaseScreenView
     void OnLoadingComplete()
     {
         Log.Info("LoadingScreenView - OnLoadingComplete()");
-        ShowSceneTransition(() => ShowScreen(nextScreen));
+        // The home screen's curtain covers it at once while its scene loads, so the loading screen need not fade out first.
+        ShowScreen(nextScreen);
     }
 }

@@ -27,6 +27,7 @@ public static class ScreenFrame
         var curtain = Image(Curtain).Named("Curtain").Blocking().Inactive()
             .Holding(Label(TextStyles.Logo, "PELKO").Size(900, 240))
             .With(new Canvas { SortingOrder = CurtainOrder })
+            .With(new CanvasGroup())
             .With(view.sceneTransition);
         return Canvas(sceneName).Holding([.. content, curtain]).With(new BackButtonHandler()).With(view);
     }

@@ -12,6 +12,7 @@ public static class Host
         Application.SystemLocale = options.Locale;
         GameLoop.Start(options.Clock, options.Seed);
         Preferences.Open();
+        ProtectedStorage.Open();
     }
 
     /// <summary>The path of a file or folder in the app's storage.</summary>

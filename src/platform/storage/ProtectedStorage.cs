@@ -8,11 +8,23 @@ public static class ProtectedStorage
 {
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
 
+    static Lazy<IDataProtectionProvider>? provider;
+
     static string Folder => Host.DataPath("secrets");
 
-    // Setting up the key ring is slow, so it waits for the first secret.
-    static IDataProtectionProvider Provider => field ??= DataProtectionProvider.Create(
-        CreateFolder().CreateSubdirectory("keys"), builder => builder.SetApplicationName(Application.Identifier));
+    static IDataProtectionProvider Provider => (provider ??= Open()).Value;
+
+    /// <summary>
+    /// Takes the data directory's keys and, when it has some, reads them in the background: reading a key ring takes some fifty
+    /// milliseconds, which the first secret would otherwise wait for. A new directory gets its key with its first secret.
+    /// </summary>
+    internal static Lazy<IDataProtectionProvider> Open()
+    {
+        var opening = provider = new Lazy<IDataProtectionProvider>(() => DataProtectionProvider.Create(
+            CreateFolder().CreateSubdirectory("keys"), builder => builder.SetApplicationName(Application.Identifier)));
+        if (Directory.Exists(Path.Combine(Folder, "keys"))) Task.Run(() => ReadKeys(opening));
+        return opening;
+    }
 
     /// <summary>Empty when the secret is absent or can no longer be read.</summary>
     public static string GetString(string key)
@@ -38,6 +50,18 @@ public static class ProtectedStorage
         var folder = Directory.CreateDirectory(Folder);
         if (!OperatingSystem.IsWindows()) folder.UnixFileMode = OwnerOnly;
         return folder;
+    }
+
+    /// <summary>Whatever goes wrong here goes wrong again, and is reported, with the first secret.</summary>
+    static void ReadKeys(Lazy<IDataProtectionProvider> opening)
+    {
+        try
+        {
+            opening.Value.CreateProtector(nameof(ReadKeys)).Protect([]);
+        }
+        catch (Exception exception) when (exception is CryptographicException || AtomicFile.IsFileError(exception))
+        {
+        }
     }
 
     static bool Attempt(Action access)

@@ -15,6 +15,7 @@ public static class PelkoApp
         AppManager.Initialize();
         MainThreadUtil.Install();
         CacheManager.CreateMonoObject();
+        CacheManager.ReadAhead();
         Views.RegisterScenes();
         Scenes.Load(FirstScene.Name);
         AfterFirstSceneLoaded();

@@ -6,6 +6,8 @@ namespace Tavrin.Cache;
 
 public partial class CacheManager
 {
+    static readonly Dictionary<string, (bool Encrypted, Task<Dictionary<string, CacheEntry>?> Reading)> readAhead = [];
+
     // The writer clears it when it fails.
     volatile bool isSaved = true;
     Routine? delayedSave;
@@ -60,17 +62,64 @@ public partial class CacheManager
         Trace("WriteFile", $" useCryptography={useCryptography} duration={duration}ms success={success}");
     }
 
-    protected virtual Dictionary<string, CacheEntry> LoadFromFile()
+    /// <summary>
+    /// Starts reading every store's file in the background, as the game will open it: a store of user data takes some fifty
+    /// milliseconds to decrypt and parse, which the first request would otherwise wait for.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        foreach (string name in GetNamespaces())
+        {
+            if (stores.ContainsKey(name) || readAhead.ContainsKey(name)) continue;
+            string file = FileOf(name);
+            bool encrypted = name != FileManager.CacheNamespace;
+            readAhead[name] = (encrypted, Task.Run(() => TryRead(file, encrypted)));
+        }
+    }
+
+    static string FileOf(string cacheNamespace) => Path.Combine(Folder, cacheNamespace + CacheFileExt);
+
+    static Dictionary<string, CacheEntry> Read(string fileName, bool useCryptography)
+    {
+        if (!File.Exists(fileName)) return [];
+        byte[] stored = File.ReadAllBytes(fileName);
+        return CacheFileFormat.Read(Encoding.UTF8.GetString(useCryptography ? CacheCipher.Decrypt(stored) : stored));
+    }
+
+    /// <summary>Null when the file cannot be read, which the store's own reading then reports.</summary>
+    static Dictionary<string, CacheEntry>? TryRead(string fileName, bool useCryptography)
+    {
+        try
+        {
+            return Read(fileName, useCryptography);
+        }
+        catch (Exception exception) when (IsUnreadable(exception))
+        {
+            return null;
+        }
+    }
+
+    static bool IsUnreadable(Exception exception) =>
+        exception is JsonException or CryptographicException || AtomicFile.IsFileError(exception);
+
+    /// <summary>Waits for the files being read ahead, and forgets what they held.</summary>
+    static void DropReadAhead()
+    {
+        Task.WaitAll([.. readAhead.Values.Select(ahead => ahead.Reading)]);
+        readAhead.Clear();
+    }
+
+    Dictionary<string, CacheEntry> LoadFromFile()
     {
         Trace("LoadCacheFile", $" useCryptography={useCryptography} fileName={fileName}");
+        bool isReadAhead = readAhead.Remove(cacheNamespace, out var ahead) && ahead.Encrypted == useCryptography;
+        if (isReadAhead && ahead.Reading.Result is { } entries) return entries;
         try
         {
             Directory.CreateDirectory(Folder);
-            if (!File.Exists(fileName)) return [];
-            byte[] stored = File.ReadAllBytes(fileName);
-            return CacheFileFormat.Read(Encoding.UTF8.GetString(useCryptography ? CacheCipher.Decrypt(stored) : stored));
+            return Read(fileName, useCryptography);
         }
-        catch (Exception exception) when (exception is JsonException or CryptographicException || AtomicFile.IsFileError(exception))
+        catch (Exception exception) when (IsUnreadable(exception))
         {
             Trace("LoadCacheFile", $" : {exception.Message}");
             return [];

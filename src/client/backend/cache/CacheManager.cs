@@ -16,7 +16,7 @@ public partial class CacheManager
     protected CacheManager(string cacheNamespace, bool useCryptography)
     {
         (this.cacheNamespace, this.useCryptography) = (cacheNamespace, useCryptography);
-        fileName = Path.Combine(Folder, cacheNamespace + CacheFileExt);
+        fileName = FileOf(cacheNamespace);
         Trace("CacheManager");
         entries = LoadFromFile();
     }
@@ -42,6 +42,7 @@ public partial class CacheManager
     /// <summary>Empties the open stores and deletes every store's file. Downloaded pictures stay.</summary>
     public static void DeleteAllCache()
     {
+        DropReadAhead();
         foreach (var store in stores.Values)
         {
             // A running writer would bring its file back.

@@ -54,6 +54,27 @@ public sealed class CacheTests
     }
 
     [Fact]
+    public void AStoreReadAheadHoldsItsFileUntilTheCacheIsDeleted()
+    {
+        using var phone = new Phone();
+        phone.RunEngine(_ =>
+        {
+            CacheManager.GetCache().SetData("a", "kept", -1);
+            CacheManager.GetCache("other").SetData("b", "deleted", -1);
+            CacheManager.GetCache(FileManager.CacheNamespace, useCryptography: false).SetData("c", "plain", -1);
+            CacheManager.FlushAllAndWait();
+        });
+        phone.RunEngine(_ =>
+        {
+            CacheManager.ReadAhead();
+            Assert.Equal("kept", CacheManager.GetCache().GetData("a"));
+            Assert.Equal("plain", CacheManager.GetCache(FileManager.CacheNamespace, useCryptography: false).GetData("c"));
+            CacheManager.DeleteAllCache();
+            Assert.Empty(CacheManager.GetCache("other").GetEntries());
+        });
+    }
+
+    [Fact]
     public void AFailedWriteIsMadeUpForByTheNextFlush() => Sandbox.Run(_ =>
     {
         string file = Host.DataPath("cache", "test.dat");

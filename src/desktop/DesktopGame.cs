@@ -38,6 +38,8 @@ sealed class DesktopGame : IDisposable
 
     public GameWindow Window { get; }
     public Renderer Renderer { get; }
+
+    static TimeSpan FramePeriod => TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
     public HostOptions HostOptions { get; }
 
     /// <summary>Plays until the player leaves.</summary>
@@ -47,10 +49,16 @@ sealed class DesktopGame : IDisposable
         using var game = new DesktopGame(options, TimeProvider.System);
         Action draw = game.Renderer.Present;
         game.Start(game.HostOptions);
+        long lastDrawn = 0;
+        bool isHurried = false;
         while (!Application.QuitRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();
-            game.RunFrame(draw);
+            // Work that takes a step a frame, such as the boot, runs as fast as it can, and is still shown at the usual rate.
+            bool isShown = !isHurried || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= FramePeriod;
+            if (isShown) lastDrawn = frameStart;
+            game.RunFrame(isShown ? draw : null);
+            isHurried = Application.IsInAHurry;
             game.AwaitNextFrame(frameStart);
         }
         GameLoop.Shutdown();
@@ -77,7 +85,7 @@ sealed class DesktopGame : IDisposable
 
     public void AwaitNextFrame(long frameStart)
     {
-        var period = Application.IsInAHurry ? TimeSpan.Zero : TimeSpan.FromSeconds(1.0 / Application.TargetFrameRate);
+        var period = Application.IsInAHurry ? TimeSpan.Zero : FramePeriod;
         events.PumpUntil(frameStart, Application.HasFocus ? period : MinimisedPoll);
     }
 

@@ -16,7 +16,7 @@ sealed class DesktopGame : IDisposable
 
     public DesktopGame(LaunchOptions options, TimeProvider clock)
     {
-        NativeHeap.KeepSmall();
+        Footprint.KeepSmall();
         Log.Written += entry => WriteToConsole(entry, options.Debug);
         data = new DataDirectory(options.DataPath);
         // A redirect would carry the auth header to another host.

@@ -28,10 +28,12 @@ public class SocketAbuseTests
     }
 
     [Fact]
-    public async Task RubbishIsDroppedAnOversizedPacketEndsItsConnectionAndTheRoomPlaysOn()
+    public async Task RubbishIsDroppedAnOversizedPacketEndsItsConnectionAndTheRoomsPlayOn()
     {
         await using var server = await TestServer.Start();
         using var honest = await GameClient.Connect(server, await server.Login("honest"));
+        using var elsewhere = await GameClient.Connect(server, await server.Login("elsewhere", "es"));
+        await elsewhere.Join();
         var vandal = await server.Login("vandal");
         using var socket = await Open(server, (await vandal.GameHost()).Query["?ticket=".Length..]);
         await honest.Join();
@@ -55,6 +57,10 @@ public class SocketAbuseTests
 
         await Assert.ThrowsAsync<WebSocketException>(() => Exchange(socket, new string('4', 5000)));
         Assert.True((await honest.Win()).Flag("win"));
+
+        // The room of another language heard none of it, and played its rounds while the clock ran.
+        await elsewhere.Next("endRound");
+        Assert.Empty(elsewhere.All("message"));
     }
 
     static string Packet(string name, string record) => "42" + JsonSerializer.Serialize(new[] { name, record });

@@ -5,6 +5,7 @@ namespace Tavrin.Engine;
 /// <summary>Emits and moves sprites that face the camera. Playing and stopping reach the systems below it too.</summary>
 public sealed class ParticleSystem(ParticleStyle style) : Visual
 {
+    readonly ParticleStyle style = style ?? throw new ArgumentNullException(nameof(style));
     Particle[] particles = [];
     float time, owed;
     int bursts;

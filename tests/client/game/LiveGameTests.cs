@@ -138,6 +138,8 @@ public class LiveGameTests
         long[] bytesByFrame = new long[60];
         foreach (ref long bytes in bytesByFrame.AsSpan())
         {
+            // What the server sent by now is read in this frame however busy the machine, as in every other journey.
+            game.Sockets.Settle();
             game.Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
             long before = GC.GetAllocatedBytesForCurrentThread();
             GameLoop.RunFrame();

@@ -34,6 +34,25 @@ public class LiveConnectionTests
     });
 
     [Fact]
+    public void APlayerWhoseSeatWasNeverAnnouncedAsksForItAndPlaysForOneCredit() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        int seatings = 0;
+        game.Sockets.Tamper = (packet, deliver) =>
+        {
+            if (!packet.StartsWith("42[\"joinGame\"") || seatings++ > 0) deliver(packet);
+        };
+        NavigationManager.Instance.ShowScreen(GameScreenView.ScreenName);
+        game.Until(() => Scenes.Find<StandardGameManager>()?.Players.MyPlayer is not null, what: "the player's own desk");
+        Assert.Equal(2, seatings);
+
+        game.AwaitQuestion();
+        game.AnswerQuestion(isRight: true);
+        game.Until(() => game.Show.Players.MyPlayer!.Score > 0);
+        Assert.Equal((4, 4), (User.Credits.NbTokens, game.Sql("SELECT Tokens FROM Players")));
+    });
+
+    [Fact]
     public void APlayerWhoComesBackToTheFinalOfTheMastersCanStillWinIt() => Journey.Run(game =>
     {
         game.ReachHome();

@@ -28,7 +28,8 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger
             Sweep();
             var room = RoomOf(playerId);
             var seat = room?.SeatOf(playerId);
-            if (seat?.Listener == listener)
+            // A join repeated on the line that holds the seat changes nothing; a rejoin on it is sent the room again.
+            if (seat?.Listener == listener && !request.Rejoin)
                 return;
 
             var player = players.Get(playerId);

@@ -15,6 +15,9 @@ public class RoomTests
         var self = Assert.Single(Assert.Single(client.All("joinGame")).Items("players"));
         Assert.Equal((player.Id, 1, 100), (self.Text("id"), self.Number("level"), self.Number("energy")));
         await client.Next("startGame");
+        await client.Join(rejoin: true);
+        Assert.True((await client.Next("startGame")).Flag("rejoin"));
+        Assert.Equal(2, client.All("joinGame").Count());
         Assert.Equal(4, (await player.Me()).Number("credits.token"));
         var result = await client.Win();
 

@@ -12,11 +12,15 @@ public sealed class StandardGameConnector : Component
     // Twice as long as the longest question.
     const float LongestSilence = 45;
 
+    // How long the room may go on around a player whose "joinGame" has not come before it is asked for again.
+    const double JoinPatience = 3;
+
     public SocketIOConnector socketIO = null!;
     public StandardGameManager gameManager = null!;
 
     bool isInitialized, reconnection;
     int connectionAttemptsLeft = ConnectionMaxAttempts;
+    double joinSent;
     GameModeName currentGameMode;
 
     public void Initialize()
@@ -53,6 +57,7 @@ public sealed class StandardGameConnector : Component
         var request = new Join_CS { modeId = $"{(int)currentGameMode}", rejoin = rejoin, playerData = gameManager.MyPlayerData() };
         Log.Info($"StandardGameConnector - Join() data={Json.Write(request)}");
         socketIO.EmitEvent("join", request);
+        joinSent = Time.RealElapsed;
         AwaitNextEvent();
     }
 
@@ -96,7 +101,16 @@ public sealed class StandardGameConnector : Component
     {
         AwaitNextEvent();
         handle(record);
+        if (name is not ("message" or "joinGame")) AskForLostSeat();
     });
+
+    // The room's events come, but not the one that seats the player: without it the player could only watch.
+    void AskForLostSeat()
+    {
+        if (gameManager.IsSeated || gameManager.IsOver || Time.RealElapsed - joinSent < JoinPatience) return;
+        Log.Warning("StandardGameConnector - AskForLostSeat() no joinGame from the server, joining again");
+        Join(rejoin: true);
+    }
 
     void AwaitNextEvent()
     {

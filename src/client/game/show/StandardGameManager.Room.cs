@@ -14,10 +14,14 @@ public sealed partial class StandardGameManager
     string? roomID = "", gameId;
     DateTime joinDt, gameStartDt;
 
+    /// <summary>Whether "joinGame" has told where the player sits.</summary>
+    public bool IsSeated { get; private set; }
+
     public void JoinGame(JoinGame_SC data)
     {
         if (gameOver) return;
         Log.Info($"StandardGameManager - JoinGame() roomId={data.roomId}");
+        IsSeated = true;
         (joinDt, roomID, maxPlayers) = (Time.Now, data.roomId, data.config.maxPlayers);
         TrackerManager.TrackEvent("success_join_room");
         TrackerManager.TrackUserProperty("room_id", roomID);

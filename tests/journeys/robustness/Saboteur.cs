@@ -3,6 +3,10 @@ using System.Text.Json.Nodes;
 namespace Pelko.Tests;
 
 /// <summary>Spoils the backend's answers or the game server's events: the first of each name, and some of those that follow.</summary>
+/// <remarks>
+/// A field is spoiled alone in the first spoiled message of each name and in half of the others. Those fields are taken in turn,
+/// from the one that the seed names: seeds 1 to N try the first N fields of each first one, each seed with its own wrong type.
+/// </remarks>
 sealed class Saboteur
 {
     const double LaterShare = 0.25;
@@ -10,7 +14,7 @@ sealed class Saboteur
 
     static readonly string[] OtherTypes = ["null", "-7", "\"777\"", "\"text\"", "\"\"", "1.5", "99999999999", "true", "[]", "[null]", "{}"];
 
-    readonly Dictionary<string, int> seen = [];
+    readonly Dictionary<string, int> seen = [], walked = [];
     readonly PriorityQueue<Action, int> delayed = new();
     readonly TestGame game;
     readonly int seed;
@@ -31,7 +35,11 @@ sealed class Saboteur
             field = value;
             // A key that became another word is shown as it stands.
             if (value == WireFault.FieldMistyped) game.Tolerate("Missing text");
-            lock (seen) seen.Clear();
+            lock (seen)
+            {
+                seen.Clear();
+                walked.Clear();
+            }
         }
     }
 
@@ -43,15 +51,15 @@ sealed class Saboteur
         if (Strike(request.Path) is not { } random) return Task.FromResult(body);
         var answer = new TaskCompletionSource<string>();
         if (Fault == WireFault.Repeated) answer.SetResult(askServer());
-        else Spoil(body, json => json, random, answer.SetResult);
+        else Spoil(request.Path, body, json => json, random, answer.SetResult);
         return answer.Task;
     };
 
     public void SpoilEvents() => game.Sockets.Tamper = (packet, deliver) =>
     {
-        string arguments = packet[2..];
-        if (Strike((string)JsonNode.Parse(arguments)![0]!) is not { } random) deliver(packet);
-        else Spoil(arguments, json => json[1]!, random, text => deliver(packet[..2] + text));
+        string arguments = packet[2..], name = (string)JsonNode.Parse(arguments)![0]!;
+        if (Strike(name) is not { } random) deliver(packet);
+        else Spoil(name, arguments, json => json[1]!, random, text => deliver(packet[..2] + text));
     };
 
     static IEnumerable<JsonNode> Below(JsonNode node) => (node switch
@@ -88,7 +96,7 @@ sealed class Saboteur
         }
     }
 
-    void Spoil(string text, Func<JsonNode, JsonNode> recordIn, Random random, Action<string> deliver)
+    void Spoil(string name, string text, Func<JsonNode, JsonNode> recordIn, Random random, Action<string> deliver)
     {
         switch (Fault)
         {
@@ -103,24 +111,37 @@ sealed class Saboteur
                 deliver(text[..random.Next(Math.Max(1, text.Length))]);
                 break;
             case WireFault.FieldMissing or WireFault.FieldMistyped:
-                deliver(text is ['{' or '[', ..] ? SpoilFields(JsonNode.Parse(text)!, recordIn, random) : text);
+                deliver(text is ['{' or '[', ..] ? SpoilFields(name, JsonNode.Parse(text)!, recordIn, random) : text);
                 break;
         }
     }
 
-    // Half of the time many fields go at once, which tries each of them far more often.
-    string SpoilFields(JsonNode message, Func<JsonNode, JsonNode> recordIn, Random random)
+    string SpoilFields(string name, JsonNode message, Func<JsonNode, JsonNode> recordIn, Random random)
     {
-        int count = random.Next(2) == 0 ? 1 : 1 + random.Next(Below(recordIn(message)).Count() / 3 + 1);
+        var fields = Below(recordIn(message)).ToArray();
+        if (fields.Length == 0) return message.ToJsonString();
+        int step;
+        lock (seen) step = walked[name] = walked.GetValueOrDefault(name, seed - 1) + 1;
+        if (step == seed || random.Next(2) == 0)
+        {
+            string? wrong = Fault == WireFault.FieldMissing ? null : OtherTypes[((step - 1) / fields.Length + seed) % OtherTypes.Length];
+            Replace(fields[(step - 1) % fields.Length], wrong);
+        }
+        else SpoilMany(recordIn(message), random);
+        return message.ToJsonString();
+    }
+
+    // Many fields at once try each of them far more often, in company.
+    void SpoilMany(JsonNode record, Random random)
+    {
         // Most wrong types make the whole message unreadable, so a heap of them would test nothing more.
-        var types = count == 1 ? OtherTypes : OtherTypes[..3];
-        for (; count > 0 && Below(recordIn(message)).ToArray() is { Length: > 0 } fields; count--)
+        var types = OtherTypes[..3];
+        for (int count = 1 + random.Next(Below(record).Count() / 3 + 1); count > 0 && Below(record).ToArray() is { Length: > 0 } fields; count--)
         {
             var field = fields[random.Next(fields.Length)];
-            if (types != OtherTypes && field is not JsonValue && Fault == WireFault.FieldMistyped) continue;
+            if (field is not JsonValue && Fault == WireFault.FieldMistyped) continue;
             Replace(field, Fault == WireFault.FieldMissing ? null : types[random.Next(types.Length)]);
         }
-        return message.ToJsonString();
     }
 
     void DeliverDelayed()

@@ -86,6 +86,46 @@ survives_kills() {
     && grep -q 'stored userId=1$' "$scratch/log" && grep -q '"token":5' "$scratch/log"
 }
 
+# The player's own tokens, as the last account answer in the log gives them.
+tokens() {
+  grep -o '"credits":{"token":[0-9]*' "$scratch/log" | tail -n 1 | grep -o '[0-9]*$'
+}
+
+press() {
+  xdotool search --name '^Pelko$' windowfocus "$@" 2>/dev/null
+}
+
+# Killed at random in a show, then in a race, and so on. Each start finds the nickname that the first show asked for, and the
+# tokens as the last start left them, less the one that a show costs once it has started.
+survives_kills_in_play() {
+  local home='HomeScreenView - OnLoadingComplete()' rounds=${PELKO_ROUNDS:-1} n kills before= now
+  kills=$((2 * ${rounds#*-}))
+  for n in $(seq 0 "$kills"); do
+    start_victim
+    logs "$home" || return 1
+    now=$(tokens)
+    [ -z "$before" ] || { grep -q 'stored userId=1$' "$scratch/log" && ((now <= before && now >= before - 1)); } || return 1
+    ((n < kills)) || break
+    before=$now
+    if ((n % 2 == 0)); then
+      if ((n == 0)); then
+        logs 'TrackPageview() Popup_enter_pseudo' Return && press type --delay 50 Kilo && press key Return || return 1
+      fi
+      logs 'TrackPageview() Screen_Game' Return || return 1
+    else
+      # The race button, in the bottom right corner of a 270 x 480 window.
+      for _ in $(seq 100); do
+        ! grep -qF 'TrackPageview() Screen_Race' "$scratch/log" || break
+        press mousemove --window %1 226 420 click 1
+        sleep 0.1
+      done
+    fi
+    sleep "$((RANDOM % 8)).$((RANDOM % 10))"
+    kill_victim && logged_no_error || return 1
+  done
+  kill_victim && grep -q '"pseudo":"Kilo"' "$scratch/log"
+}
+
 check "the game builds and tells its version" ./run.sh --version
 check "an unknown option is refused" refuses "--help" ./run.sh --nonsense
 check "an unwritable data directory is refused" refuses "cannot be written" ./run.sh --data /dev/null/data
@@ -99,4 +139,5 @@ check "a data directory in use is refused" refuses "in use" ./run.sh --data "$sc
 check "SIGTERM saves and leaves" leaves_cleanly
 check "nothing was logged as an error" logged_no_error
 check "a killed game starts again with its account, settings and credits" survives_kills
+check "a game killed in a show or a race starts again with its nickname and credits" survives_kills_in_play
 exit $status

@@ -96,9 +96,10 @@ press() {
 }
 
 # Killed at random in a show, then in a race, and so on. Each start finds the nickname that the first show asked for, and the
-# tokens as the last start left them, less the one that a show costs once it has started.
+# tokens as the last start left them, less the one that a show costs once it has begun.
 survives_kills_in_play() {
   local home='HomeScreenView - OnLoadingComplete()' rounds=${PELKO_ROUNDS:-1} n kills before= now
+  local marks=('Screen_Game' 'StartRound()' 'StartQuestion()' 'EndQuestion()')
   kills=$((2 * ${rounds#*-}))
   for n in $(seq 0 "$kills"); do
     start_victim
@@ -107,11 +108,12 @@ survives_kills_in_play() {
     [ -z "$before" ] || { grep -q 'stored userId=1$' "$scratch/log" && ((now <= before && now >= before - 1)); } || return 1
     ((n < kills)) || break
     before=$now
-    if ((n % 2 == 0)); then
+    # A show once the tokens have run out would stop at the shop.
+    if ((n % 2 == 0 && now > 0)); then
       if ((n == 0)); then
         logs 'TrackPageview() Popup_enter_pseudo' Return && press type --delay 50 Kilo && press key Return || return 1
       fi
-      logs 'TrackPageview() Screen_Game' Return || return 1
+      logs 'TrackPageview() Screen_Game' Return && logs "${marks[RANDOM % 4]}" || return 1
     else
       # The race button, in the bottom right corner of a 270 x 480 window.
       for _ in $(seq 100); do
@@ -119,8 +121,9 @@ survives_kills_in_play() {
         press mousemove --window %1 226 420 click 1
         sleep 0.1
       done
+      logs 'TrackPageview() Screen_Race' || return 1
     fi
-    sleep "$((RANDOM % 8)).$((RANDOM % 10))"
+    sleep "$((RANDOM % 4)).$((RANDOM % 10))"
     kill_victim && logged_no_error || return 1
   done
   kill_victim && grep -q '"pseudo":"Kilo"' "$scratch/log"

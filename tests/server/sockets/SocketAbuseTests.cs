@@ -52,6 +52,14 @@ public class SocketAbuseTests
         await honest.Sync();
         Assert.Empty(honest.All("buzzResult"));
 
+        // Requests too: one too big to read, one with rubbish, and one without a valid token.
+        Assert.Equal(413, (int)(await vandal.Send("/game/raceEnd", new FormUrlEncodedContent([new("answers", new string('x', 200_000))]))).StatusCode);
+        Assert.False((await vandal.Post("/game/raceEnd", ("raceId", "' OR 1=1 --"), ("answers", "["))).Flag("success"));
+        string token = vandal.Token;
+        vandal.Token = "stale";
+        Assert.Equal(401, (int)(await vandal.Send("/user/me")).StatusCode);
+        vandal.Token = token;
+
         await Exchange(socket, Packet("buzz", """{"time":0.1}"""), Packet("answer", $$"""{"value":"\ufffe{{new string('x', 3000)}}"}"""));
         Assert.Equal(80, (await honest.Next("answerResult")).Text("value").Length);
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pelko.Race;
 using Tavrin.Api;
 using Tavrin.Cache;
 using Tavrin.Localization;

@@ -1,3 +1,4 @@
+using Pelko.Race;
 using Tavrin.Api;
 using Tavrin.Localization;
 

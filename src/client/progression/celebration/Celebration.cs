@@ -16,19 +16,20 @@ public static class Celebration
             Brush.Radial(200, 200, 140, Palette.White, Palette.White.WithAlpha(0.3f), Palette.White.WithAlpha(0)));
     });
 
-    /// <summary>An emblem in turning rays and confetti, over a ribbon and a card that is as tall as its content.</summary>
-    public static SceneObject Popup(PopupView view, Tone tone, string titleKey, SceneObject emblem, params IEnumerable<SceneObject> content)
+    /// <summary>An emblem in turning rays and confetti over a ribbon, and a card as tall as its content that ends with Continue.</summary>
+    public static SceneObject Popup(PopupView view, string titleKey, SceneObject emblem, params IEnumerable<SceneObject> content)
     {
         var landing = new Transition(new Appearance(Scale: 0, Turn: -50)) { PlaysOnEnable = true, In = { Delay = 0.14f, Duration = 0.5f } };
         var crest = Box("Crest",
             Image(EffectSprites.Glow).Size(2200).Tinted(Tone.Grape.Base).FadingIn(),
-            Image(EffectSprites.Glow).Size(1400).Tinted(tone.Base).FadingIn(),
+            Image(EffectSprites.Glow).Size(1400).Tinted(Tone.Pink.Base).FadingIn(),
             TurningRays(1300, Palette.Bulb.WithAlpha(0.8f)).FadingIn(0.1f),
             ConfettiShower().CentredOn(Anchor.Centre, 0, 60),
             Sparkles(),
             emblem.With(landing)).Size(EmblemHeight).Floating().CentredOn(Anchor.Top, 0, EmblemHeight / 2 + 120);
-        var ribbon = Ribbon(tone, Texts.Localized(Headline(Tone.Gold), titleKey).UpperCased()).Floating().CentredOn(Anchor.Top, 0, -20);
-        var card = Column(26, [crest, Panels.Marquee().Floating(), ribbon.SpringingIn(Entrances.Stagger), .. content]);
+        var ribbon = Ribbon(Tone.Pink, Texts.Localized(Headline(Tone.Gold), titleKey).UpperCased()).Floating().CentredOn(Anchor.Top, 0, -20);
+        var close = Pelko.Popup.Actions(Buttons.Primary("Continue", view.Close, Buttons.Text("celebration.continue")).Width(560));
+        var card = Column(26, [crest, Panels.Marquee().Floating(), ribbon.SpringingIn(Entrances.Stagger), .. content, close]);
         return Pelko.Popup.Dimmed(view,
             Solid(Palette.Night.WithAlpha(0.94f)).FadingIn(),
             card.Named("Card").Padded(84, 130, 84, 76).FitContent().Size(900, 0).At(Anchor.Centre, 0, -230).SpringingIn());

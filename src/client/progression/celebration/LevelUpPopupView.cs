@@ -14,11 +14,10 @@ public sealed class LevelUpPopupView : BasePopupView
         var view = new LevelUpPopupView();
         var seal = Image(Icons.LevelSeal).Size(420)
             .Holding(Label(TextStyles.Headline(180, Tone.Paper)).Size(260, 230).At(Anchor.Centre, 0, 10).As(out view.levelText));
-        return Celebration.Popup(view, Tone.Pink, "levelUp.title", seal,
+        return Celebration.Popup(view, "levelUp.title", seal,
             Texts.Localized(TextStyles.Body, "levelUp.knownAs", 1).As(out view.knownAsLocalizeText),
             Image(Surfaces.Inset).Height(170).SpringingIn(0.35f).Holding(
-                Label(TextStyles.Title(72, Tone.Aqua)).Inset(30, 12).As(out view.nicknameText)),
-            Popup.Actions(Buttons.Primary("Continue", view.Close, Buttons.Text("celebration.continue")).Width(560)));
+                Label(TextStyles.Title(72, Tone.Aqua)).Inset(30, 12).As(out view.nicknameText)));
     }
 
     public void Init(int level)

@@ -17,7 +17,7 @@ public sealed class RankUpPopupView : BasePopupView
     public static SceneObject Template()
     {
         var view = new RankUpPopupView();
-        return Celebration.Popup(view, Tone.Pink, "rankUp.title", Image(rankUnlockedIcons[0]).Size(540, 490).As(out view.rankUnlockedIcon),
+        return Celebration.Popup(view, "rankUp.title", Image(rankUnlockedIcons[0]).Size(540, 490).As(out view.rankUnlockedIcon),
             Label(TextStyles.Title(84, Tone.Gold)).Height(104).As(out view.rankText),
             Column(14,
                 Reward(0, Image(Icons.Token),
@@ -28,8 +28,7 @@ public sealed class RankUpPopupView : BasePopupView
                 Reward(2, Image(Icons.MasterToken), Line("rankUp.mastersUnlocked")).As(out view.masterUnlockedGO),
                 Reward(2, Image(Icons.AllStarToken), Line("rankUp.allStarsUnlocked")).As(out view.allstarUnlockedGO),
                 Reward(3, Image(rankUnlockedRewards[0]).As(out view.rankUnlockedReward), Line("").As(out view.rankUnlockedLocalizeText))
-                    .As(out view.rankUnlockedGO)).FitContent(),
-            Popup.Actions(Buttons.Primary("Continue", view.Close, Buttons.Text("celebration.continue")).Width(560)));
+                    .As(out view.rankUnlockedGO)).FitContent());
     }
 
     public void Init(Mission completedMission)

@@ -77,8 +77,9 @@ public sealed partial class AvatarEditor : UIView
     /// <summary>Choosing the selected skin again leaves it to chance.</summary>
     public void SetSkin(int index)
     {
-        skin = index == (int)skin ? AvatarSkin.All : (AvatarSkin)index;
-        if (skin != AvatarSkin.All && Builder.GetValue() is { } look) Builder.Load($"{look[..SkinDigit]}{index}{look[(SkinDigit + 1)..]}");
+        bool isDeselected = index == (int)skin;
+        skin = isDeselected ? AvatarSkin.All : (AvatarSkin)index;
+        if (!isDeselected && Builder.GetValue() is { } look) Builder.Load(look[..SkinDigit] + $"{index}"[0] + look[(SkinDigit + 1)..]);
         UpdateUI();
     }
 

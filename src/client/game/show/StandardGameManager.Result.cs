@@ -91,28 +91,29 @@ public sealed partial class StandardGameManager
 
     void ShowVictory(GameRewardsData rewards, Action replay)
     {
-        var popup = CreateEndPopup(isVictory: true, "congrats.cta.replay", replay);
+        var popup = CongratsPopupView.Create(isVictory: true);
+        SetButtons(popup, "congrats.cta.replay", replay);
+        popup.SetGameData(currentGameMode, gameId);
         popup.Show(true, "game.popup.congrats.win.title".Localize(), "game.popup.congrats.win.description".Localize(),
             rewards.xp, rewards.token, rewards.master, rewards.allstar);
     }
 
     void ShowDefeat(GameRewardsData rewards, Action replay)
     {
+        var popup = CongratsPopupView.Create(isVictory: false);
+        string? quote = DrawLoseQuote();
+        popup.SetGameData(currentGameMode, gameId);
         bool canPlayAgain = HasOwnCredit || (currentGameMode != GameModeName.Classic && HasAnyCredit);
-        var popup = canPlayAgain
-            ? CreateEndPopup(isVictory: false, "congrats.cta.replay", replay)
-            : CreateEndPopup(isVictory: false, "congrats.cta.race", PlayRace);
+        if (canPlayAgain) SetButtons(popup, "congrats.cta.replay", replay);
+        else SetButtons(popup, "congrats.cta.race", PlayRace);
         string description = canPlayAgain ? $"game.lose.message.round{Math.Max(round, 1)}" : "congrats.game.description.noBuzzer";
         popup.Show(false, "game.popup.congrats.lose.title".Localize(), description.Localize(),
-            rewards.xp, rewards.token, rewards.master, rewards.allstar, DrawLoseQuote());
+            rewards.xp, rewards.token, rewards.master, rewards.allstar, quote);
     }
 
-    CongratsPopupView CreateEndPopup(bool isVictory, string buttonKey, Action onButton)
+    void SetButtons(CongratsPopupView popup, string buttonKey, Action onButton)
     {
-        var popup = CongratsPopupView.Create(isVictory);
         popup.SetButtonsTexts(buttonKey.Localize(), null);
         popup.SetButtonsCallbacks(onButton, null, ExitGame);
-        popup.SetGameData(currentGameMode, gameId);
-        return popup;
     }
 }

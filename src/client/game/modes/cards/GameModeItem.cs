@@ -87,7 +87,8 @@ public sealed class GameModeItem : Component
     {
         Navigation.FindPopup<GameModePopupView>()?.Close();
         Navigation.FindPopup<GameModeV2PopupView>()?.Close();
-        BaseScreenView.CurrentScreenView!.ShowSceneTransition(() => Navigation.ShowScreen("Game", new Hashtable { ["mode"] = mode }));
+        BaseScreenView.CurrentScreenView!.ShowSceneTransition(() =>
+            Navigation.ShowScreen(GameScreenView.ScreenName, new Hashtable { [GameScreenView.ModeParameter] = mode }));
     }
 
     void Refresh() => RefreshUI();

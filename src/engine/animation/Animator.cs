@@ -68,11 +68,6 @@ public sealed class Animator(AnimatorController controller) : Component
         if (Find(stateName) is { } next) Enter(next, fade: 0, normalizedTime * (next.Clip?.Duration ?? 0));
     }
 
-    public void CrossFade(string stateName, float seconds)
-    {
-        if (Find(stateName) is { } next) Enter(next, seconds);
-    }
-
     protected override void OnLateFrame()
     {
         if (state is null) Enter(State, fade: 0);

@@ -47,8 +47,6 @@ public sealed class Shape
 
     public Shape Union(Shape other) => new(Outline.Op(other.Outline, SKPathOp.Union));
 
-    public Shape Minus(Shape other) => new(Outline.Op(other.Outline, SKPathOp.Difference));
-
     /// <summary>An even number of points spread along the outline, about <paramref name="spacing"/> apart.</summary>
     public Vector2[] PointsAlong(float spacing)
     {

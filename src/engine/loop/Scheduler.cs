@@ -34,9 +34,6 @@ static class Scheduler
             if (timer.Owner == owner && (action is null || timer.Action == action)) timer.IsOver = true;
     }
 
-    public static bool HasTimer(Component owner, Action action) =>
-        timers.Exists(timer => timer.Owner == owner && timer.Action == action && !timer.IsOver);
-
     public static void RunFrame()
     {
         for (int i = 0, count = timers.Count; i < count; i++) timers[i].FireIfDue();

@@ -11,8 +11,6 @@ public sealed class Curve(params (float Time, float Value)[] keys)
     /// <summary>From 0 up to 1 and down again in one second.</summary>
     public static Curve ThereAndBack { get; } = new((0, 0), (0.5f, 1), (1, 0));
 
-    public float Duration => keys[^1].Time;
-
     /// <summary>A curve of straight lines between its keys.</summary>
     public static Curve Linear(params (float Time, float Value)[] keys) => new(keys) { IsStraight = true };
 

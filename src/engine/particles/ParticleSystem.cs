@@ -10,7 +10,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Visual
     float time, owed;
     int bursts;
 
-    public ParticleStyle Style => style;
     public bool PlayOnEnable { get; init; } = true;
 
     /// <summary>Destroys the object once this system and those below it have played out.</summary>

@@ -45,8 +45,6 @@ public abstract class Component
     /// <summary>Cancels the pending calls of one method, or of all when none is named.</summary>
     public void CancelInvoke(Action? action = null) => Scheduler.CancelTimers(this, action);
 
-    public bool IsInvoking(Action action) => Scheduler.HasTimer(this, action);
-
     /// <summary>Once, when the object is first active in a scene; children wake before their parent.</summary>
     protected virtual void OnAwake() { }
 

@@ -6,8 +6,6 @@ sealed class RunningComponents
     readonly List<Component?> slots = [];
     bool hasGaps;
 
-    public List<Component?> Slots => slots;
-
     public void Add(Component component)
     {
         component.Slot = slots.Count;

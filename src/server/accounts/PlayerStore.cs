@@ -1,5 +1,4 @@
 using Dapper;
-using Pelko.Server.Progression;
 using Pelko.Server.Storage;
 
 namespace Pelko.Server.Accounts;

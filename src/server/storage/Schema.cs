@@ -1,4 +1,3 @@
-using Pelko.Server.Progression;
 using Pelko.Server.Questions;
 
 namespace Pelko.Server.Storage;

@@ -4,8 +4,6 @@ using System.Text.Json.Nodes;
 
 namespace Pelko.Server.Tests;
 
-using Pelko.Server.Accounts;
-
 /// <summary>A standard Socket.IO client in a game room, which notes every event that it receives.</summary>
 sealed class GameClient(SocketIOClient.SocketIO socket, TestPlayer player, TestServer server) : IDisposable
 {

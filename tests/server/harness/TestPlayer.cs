@@ -5,8 +5,6 @@ using System.Text.Json.Nodes;
 
 namespace Pelko.Server.Tests;
 
-using Pelko.Server.Wire;
-
 /// <summary>Speaks to the server over HTTP as the game does.</summary>
 sealed class TestPlayer(TestServer server)
 {

@@ -19,11 +19,6 @@ public static class RankBadges
         Badge(6, Diamond, Tone.Grape), Badge(7, Diamond, Tone.Pink), Badge(8, Diamond, Tone.Cherry), Badge(9, Tone.Gold, Tone.Grape),
     ];
 
-    public static Sprite Of(GameRank rank) => Of((int)rank);
-
-    /// <summary>A number from the server that is no rank gets the nearest badge.</summary>
-    public static Sprite Of(int rank) => All[Math.Clamp(rank, 0, All.Count - 1)];
-
     static Sprite Badge(int rank, Tone metal, Tone gem) => Sprite.Painted(Width, Height, pen => pen.Move(Width / 2, 112, () =>
     {
         pen.Mirrored(() => PaintWing(pen, metal, feathers: Math.Min(3, (rank + 1) / 2)));

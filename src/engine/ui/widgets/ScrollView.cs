@@ -9,8 +9,6 @@ public sealed class ScrollView(RectNode content, Axis axis = Axis.Vertical) : Co
     float? destination;
     bool isDragging;
 
-    public RectNode Content => content;
-
     /// <summary>How far the content has been scrolled from its start.</summary>
     public float Position
     {

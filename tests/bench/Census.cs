@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 using Silk.NET.OpenGL;
 using Tavrin.Platform;
 
@@ -12,22 +13,28 @@ static class Census
 
     static readonly Assembly[] Game = [typeof(GameLoop).Assembly, typeof(Host).Assembly, typeof(PelkoApp).Assembly];
 
-    public static Dictionary<string, double> Take(GL gl)
+    public static Dictionary<string, double> Take(GL gl, Renderer renderer)
     {
         var nodes = Scenes.Roots.SelectMany(root => Descend(root.Node)).ToList();
         var counts = new Dictionary<string, double>
         {
             ["scene objects"] = nodes.Count,
             ["subscribers"] = CountSubscribers(nodes.SelectMany(node => node.SceneObject.Components)),
-            ["GL objects"] = CountGlObjects(gl),
+            // What the caches hold follows what the screen shows; a leaked object is held by none of them.
+            ["GL objects"] = CountGlObjects(gl) - renderer.CachedGlObjects,
         };
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        // The C library is made to settle too, as the game makes it at each scene load: what it has freed but kept is no leak.
+        if (OperatingSystem.IsLinux()) _ = TrimTo(0);
         counts["heap"] = GC.GetTotalMemory(forceFullCollection: false) / 1048576.0;
         counts["memory"] = Environment.WorkingSet / 1048576.0;
         return counts;
     }
+
+    [DllImport("libc.so.6", EntryPoint = "malloc_trim")]
+    static extern int TrimTo(nuint spare);
 
     static IEnumerable<SceneNode> Descend(SceneNode node) => node.Children.SelectMany(Descend).Append(node);
 

@@ -61,6 +61,6 @@ static class GrowthTrial
         for (int i = 0; i < 10; i++, game.Wait(5)) NavigationManager.Instance.CloseAllPopups();
         game.DrawPeriod = 1;
         game.Wait(RestSeconds);
-        return Census.Take(game.Window.Gl);
+        return Census.Take(game.Window.Gl, game.Renderer);
     }
 }

@@ -64,7 +64,8 @@ static class Report
         string span = $"Growth from game {GrowthTrial.First} to {GrowthTrial.Last}";
         Row($"{span}: resident memory", growth["memory"], 10, "MB");
         Row($"{span}: managed heap", growth["heap"], 10, "MB");
-        foreach (string kind in (string[])["scene objects", "subscribers", "GL objects"]) Row($"{span}: {kind}", growth[kind], 0, "");
+        foreach (string kind in (string[])["scene objects", "subscribers"]) Row($"{span}: {kind}", growth[kind], 0, "");
+        Row($"{span}: GL objects outside the caches", growth["GL objects"], 0, "");
     }
 
     static void Row(string name, double measured, double most, string unit)

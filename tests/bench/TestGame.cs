@@ -34,6 +34,7 @@ sealed partial class TestGame
     public TestNetwork Network { get; }
     public TestSockets Sockets { get; } = new();
     public GameWindow Window => host.Window;
+    public Renderer Renderer => host.Renderer;
 
     /// <summary>One frame in this many is drawn.</summary>
     public int DrawPeriod { get; set; } = 1;

@@ -26,6 +26,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The renderer of the window opened last, for the benchmark, which runs the game from its entry point.</summary>
     internal static Renderer? Latest { get; private set; }
 
+    /// <summary>The textures, buffers and vertex arrays that the caches hold for what was drawn of late.</summary>
+    internal int CachedGlObjects => textures.GlObjects + world.CachedGlObjects;
+
     /// <summary>Whether some picture that a frame asked for has yet to be shown.</summary>
     public bool IsPainting => textures.IsPainting;
 

@@ -32,6 +32,8 @@ sealed class TextureCache(GL gl) : IDisposable
     /// <summary>The textures of the sprites that are drawn rather than painted. Whoever draws them owns them.</summary>
     public Dictionary<Sprite, uint> Rendered { get; } = [];
 
+    internal int GlObjects => entries.Count;
+
     /// <summary>Announces a raster that this frame will bind, so that all the missing ones are painted side by side.</summary>
     public void Want(in Raster raster)
     {

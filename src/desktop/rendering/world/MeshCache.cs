@@ -8,6 +8,9 @@ sealed unsafe class MeshCache(GL gl) : IDisposable
     const int FramesKept = 60;
 
     readonly Dictionary<Mesh, Entry> entries = [];
+
+    /// <summary>Each mesh holds a vertex array and two buffers.</summary>
+    internal int GlObjects => entries.Count * 3;
     int lastSweep;
 
     /// <summary>Draws the first <paramref name="indexCount"/> indices with the program in use.</summary>

@@ -12,6 +12,8 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     const float OutlineSetback = 0.7f;
 
     readonly MeshCache meshes = new(gl);
+
+    internal int CachedGlObjects => meshes.GlObjects;
     readonly ShaderProgram plain = Compile(gl, "PLAIN"), textured = Compile(gl, "TEXTURED");
     readonly ShaderProgram overlay = Compile(gl, "OVERLAY"), hull = Compile(gl, "HULL");
 

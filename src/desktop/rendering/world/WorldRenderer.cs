@@ -10,6 +10,8 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
 
     readonly WorldFrame frame = new();
     readonly SolidPass solids = new(gl, textures);
+
+    internal int CachedGlObjects => solids.CachedGlObjects;
     readonly CompositePass composite = new(gl, textures);
     readonly DepthBuffer depth = new(gl);
     readonly Supersampling supersampling = new();

@@ -65,7 +65,7 @@ static class Report
         Row($"{span}: resident memory", growth["memory"], 10, "MB");
         Row($"{span}: managed heap", growth["heap"], 10, "MB");
         foreach (string kind in (string[])["scene objects", "subscribers"]) Row($"{span}: {kind}", growth[kind], 0, "");
-        Row($"{span}: GL objects outside the caches", growth["GL objects"], 0, "");
+        Row($"{span}: GL objects not in a cache", growth["GL objects"], 0, "");
     }
 
     static void Row(string name, double measured, double most, string unit)

@@ -13,8 +13,11 @@ public sealed class HomeJourneys
     {
         game.ReachHome();
         game.Press(Key.Escape);
-        game.AwaitPopup<YesNoPopupView>();
+        var question = game.AwaitPopup<YesNoPopupView>();
         game.Picture("home-quit");
+        string[] shown = [.. question.SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Text != "").Select(label => label.Text).Order()];
+        Assert.Equal(["Do you want to leave Pelko?", "No", "Yes"], shown);
         game.Press(Key.Escape);
         Assert.False(Application.QuitRequested);
         game.Until(() => game.IsHome);

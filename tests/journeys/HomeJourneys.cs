@@ -13,8 +13,11 @@ public sealed class HomeJourneys
     {
         game.ReachHome();
         game.Press(Key.Escape);
-        game.AwaitPopup<YesNoPopupView>();
+        var question = game.AwaitPopup<YesNoPopupView>();
         game.Picture("home-quit");
+        string[] shown = [.. question.SceneObject.GetAllInChildren<Label>()
+            .Where(label => label.IsActiveAndEnabled && label.Text != "").Select(label => label.Text).Order()];
+        Assert.Equal(["Do you want to leave Pelko?", "No", "Yes"], shown);
         game.Press(Key.Escape);
         Assert.False(Application.QuitRequested);
         game.Until(() => game.IsHome);
@@ -121,6 +124,26 @@ public sealed class HomeJourneys
             Assert.Equal(1, LanguageId);
         });
     }
+
+    [Fact]
+    public void AnEntryWhoseIdIsNoNumberChangesNoLanguageAndIsNotStored() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        // The first Dutch entry, which a pick of Dutch from German takes, has an id that is not a number.
+        AppSettings.LanguageData = [new() { id = "nl", name = "Dutch", countryCode = "NL" }, .. AppSettings.LanguageData!];
+        User.Profile.SetLanguageId(1);
+        HomeScreenView.Instance!.ShowPopup<LanguageCountryPopupView>();
+        game.Click("Language");
+        game.Click("Deutsch");
+        game.Click("Language");
+        game.Click("Nederlands");
+        Assert.Equal(6, LanguageId);
+
+        game.Click("Apply");
+        game.Until(() => game.IsHome);
+        var update = game.Network.Requests.Last(request => request.Path == "/user/update");
+        Assert.Equal(("1", "NL", 6), (update["languageId"], update["countryCode"], LanguageId));
+    });
 
     [Fact]
     public void TheLoaderLetsThePlayerOutOnlyAfterItsDelayAndLeavesWithTheScreen() => Journey.Run(game =>

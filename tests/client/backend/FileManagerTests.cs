@@ -1,4 +1,7 @@
+using System.Net;
 using System.Net.Http.Headers;
+using System.Net.Sockets;
+using System.Text;
 using Tavrin.Cache;
 using Tavrin.Platform;
 
@@ -54,6 +57,25 @@ public sealed class FileManagerTests
         Assert.Equal($"Image bad format content-type=image/PNG, url={Url}", Load(game, Url));
         game.Network.Intercept = _ => FakeBackend.Status(404);
         Assert.Equal("webRequestFailed_error=HTTP error 404_responseCode=404", Load(game, Url));
+    });
+
+    [Fact]
+    public void APictureServedWrongIsRefusedForItsTypeFirstThenForItsBody() => Sandbox.Run(game =>
+    {
+        using var host = new PictureHost(new()
+        {
+            ["/page"] = ("text/html; charset=utf-8", "<html>no picture here</html>"u8.ToArray()),
+            ["/broken.png"] = ("image/png", "no picture either"u8.ToArray()),
+        });
+        var (page, broken) = (host.Url("/page"), host.Url("/broken.png"));
+        Assert.Equal($"Image bad format content-type=text/html; charset=utf-8, url={page}", Load(game, page));
+        Assert.Equal("", Load(game, broken));
+
+        var loader = Show(new ImageLoader { OnErrorSprite = Blank() });
+        loader.SetUrl(broken);
+        game.Until(() => loader.GetImage()!.Sprite == loader.OnErrorSprite);
+        Assert.Equal(3, host.Requests);
+        Assert.Equal((null, null), (FileManager.GetCacheData(page).Content, FileManager.GetCacheData(broken).Content));
     });
 
     [Fact]
@@ -139,6 +161,60 @@ public sealed class FileManagerTests
         var node = new RectNode { AnchorMax = Vector2.Zero, SizeDelta = new Vector2(100) };
         Scenes.Instantiate(new SceneObject("Picture", node).With(new Image()).With(loader));
         return loader;
+    }
+
+    /// <summary>A web server on loopback that answers each of its paths with a fixed type and body.</summary>
+    sealed class PictureHost : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+        readonly Dictionary<string, (string Type, byte[] Body)> answers;
+        int requests;
+
+        public PictureHost(Dictionary<string, (string Type, byte[] Body)> answers)
+        {
+            this.answers = answers;
+            listener.Start();
+            _ = Serve();
+        }
+
+        public int Requests => Volatile.Read(ref requests);
+
+        public string Url(string path) => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}{path}";
+
+        public void Dispose() => listener.Stop();
+
+        async Task Serve()
+        {
+            while (true)
+            {
+                TcpClient client;
+                try
+                {
+                    client = await listener.AcceptTcpClientAsync();
+                }
+                catch (Exception exception) when (exception is SocketException or ObjectDisposedException)
+                {
+                    return;
+                }
+                _ = Answer(client);
+            }
+        }
+
+        async Task Answer(TcpClient client)
+        {
+            using (client)
+            {
+                var stream = client.GetStream();
+                using var reader = new StreamReader(stream, Encoding.ASCII, leaveOpen: true);
+                string path = (await reader.ReadLineAsync())?.Split(' ') is [_, var target, ..] ? target : "";
+                while (!string.IsNullOrEmpty(await reader.ReadLineAsync())) { }
+                Interlocked.Increment(ref requests);
+                var (type, body) = answers[path];
+                await stream.WriteAsync(Encoding.ASCII.GetBytes(
+                    $"HTTP/1.1 200 OK\r\nContent-Type: {type}\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n"));
+                await stream.WriteAsync(body);
+            }
+        }
     }
 
     sealed class Handler : ILoadingHandler

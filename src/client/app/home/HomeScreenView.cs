@@ -42,7 +42,6 @@ public sealed partial class HomeScreenView : BaseScreenView
     public override void GoBack()
     {
         var popup = NavigationManager.Instance.CreatePopup<YesNoPopupView>()!;
-        popup.SetTitle("text.quit.title".Localize());
         popup.SetContent("text.quit.validation".Localize());
         popup.OnResult += result =>
         {

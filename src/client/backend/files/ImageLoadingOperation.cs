@@ -16,8 +16,10 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
     void OnDownloaded(HttpCall request)
     {
         string contentType = request.GetResponseHeader("content-type") ?? "";
-        if (request is not { Result: HttpResult.Success, Texture: { } texture }) Fail(DescribeFailure(request));
+        // A body that did not decode still came as an answer: its type is judged first, and the missing picture after.
+        if (request.Result is not (HttpResult.Success or HttpResult.DataProcessingError)) Fail(DescribeFailure(request));
         else if (!acceptedTypes.Any(contentType.Contains)) Fail($"Image bad format content-type={contentType}, url={Url}");
+        else if (request.Texture is not { } texture) Fail("");
         else if (CacheTime <= 0) Succeed(texture);
         else Save(texture);
     }
@@ -26,8 +28,9 @@ public sealed class ImageLoadingOperation(string url, int cacheTime) : LoadingOp
     {
         string fileName = Path.Combine(FileManager.PictureFolder, FileManager.GetCacheKey(Url) + ".png");
         FileManager.Trace($"SaveFile Url={Url} fileName={fileName} cacheTime={CacheTime}");
+        byte[] png = texture.EncodePng();
         // If the write fails, the next lookup finds no file and drops the entry.
-        MainThread.After(Task.Run(() => AtomicFile.Write(fileName, texture.EncodePng())), () =>
+        MainThread.After(Task.Run(() => AtomicFile.Write(fileName, png)), () =>
         {
             SaveInCache(CacheContentType.ImageFile, fileName);
             Succeed(texture);

@@ -57,14 +57,16 @@ public sealed partial class StandardGameUI
 
     public void SubmitAnswer() => SubmitAnswer(VKeyboard.OutputString ?? "");
 
-    public void SetAnswerResult(bool isMe)
+    /// <summary>Only the local player's own answer changes the HUD; the record is there for a HUD that shows more.</summary>
+    public void SetAnswerResult(AnswerResult_SC result, bool isMe)
     {
         if (!isMe) return;
         questionLabelEffect.Enabled = true;
         HideTimer();
     }
 
-    public void EndQuestion(string? correctAnswer)
+    /// <summary>Shows the solution. The players' results are shown by their desks, and reach the HUD for a display of its own.</summary>
+    public void EndQuestion(string? correctAnswer, QuestionPlayerResult[] results)
     {
         CloseQuestion();
         questionLabelEffect.Finish();

@@ -76,7 +76,8 @@ public sealed partial class StandardGameUI : Component
         questionPanel.ShowHeading(infoLabel, icon, tone);
     }
 
-    public void StartRound(int nextRound)
+    /// <summary>Opens a round. The players are those of the round's start, for a HUD that shows them.</summary>
+    public void StartRound(int nextRound, PlayerData[]? players)
     {
         SetRound(nextRound);
         HideMessageBox();
@@ -92,7 +93,8 @@ public sealed partial class StandardGameUI : Component
         StartRoutine(FightCountdown());
     }
 
-    public void EndRound(EndRoundPlayerData[] records, bool win, bool winByKo, bool doubleKo)
+    /// <summary>The message follows the round that the HUD was given at its start, as the rest of its display does.</summary>
+    public void EndRound(int endedRound, EndRoundPlayerData[] records, bool win, bool winByKo, bool doubleKo)
     {
         string verdict = !win ? "lose" : doubleKo ? "win_by_doubleko" : winByKo ? "win_by_ko" : "win";
         string message = round < StandardGameManager.DuelRound ? QualifiedMessage(records) : $"game.message.end_game.{verdict}".Localize();

@@ -12,9 +12,27 @@ public static class KeyboardTemplate
     const float LineHeight = 108, Width = KeyboardLayouts.KeyWidth * 10;
     const int SortingOrder = 50, LongestAnswer = 40;
 
+    /// <summary>The game's look for the keyboard: the set's purple tray, paper keys, and erase and confirm in their own tones.</summary>
+    public static VKeyboardStyle Theme { get; } = new()
+    {
+        BackgroundColor = 0x4A28B4,
+        StandardKeyColor = Tone.Paper,
+        SpecialKeyColor = Tone.Grape,
+        SubmitKeyColor = Tone.Lime,
+        EraseKeyColor = Tone.Pink,
+        PressedKeyColor = Tone.Gold,
+        FontColor = Palette.Well,
+        IconColor = Color.White,
+        SelectionColor = Tone.Aqua.Light,
+        KeyLabelFont = Font.Bold,
+        StandardFontSize = 54,
+        SpecialFontSize = 40,
+        SubmitFontSize = 54,
+    };
+
     public static SceneObject Create()
     {
-        var keyboard = new VKeyboard { maxChars = LongestAnswer };
+        var keyboard = new VKeyboard { maxChars = LongestAnswer, style = Theme };
         keyboard.layouts = [.. KeyboardLayouts.All.Select(data => Layout(keyboard, data))];
         keyboard.currentLayout = keyboard.layouts[0];
         keyboard.currentLayout.SceneObject.SetActive(true);

@@ -20,7 +20,7 @@ public sealed partial class StandardGameManager
         if (isEliminated) return;
         Log.Info($"StandardGameManager - StartRound() ######## Round {round} ########");
         Players.PrepareForNextRound(round, data.players, animated: true);
-        UI.StartRound(round);
+        UI.StartRound(round, data.players);
         if (round == DuelRound) PresentFinalists(prepareIntro: true);
     }
 
@@ -50,7 +50,7 @@ public sealed partial class StandardGameManager
         Log.Info($"StandardGameManager - HandleAnswerResult() userId={data.userId} => {(data.isCorrect ? "correct" : "wrong")}");
         if (Players.GetPlayer(data.userId) is not { } player) return;
         if (player.IsMe) data.value = lastAnswerSent;
-        UI.SetAnswerResult(player.IsMe);
+        UI.SetAnswerResult(data, player.IsMe);
         Players.SetAnswerResult(data);
         if (!player.IsMe) return;
 
@@ -64,8 +64,9 @@ public sealed partial class StandardGameManager
     {
         if (gameOver) return;
         Log.Info("StandardGameManager - EndQuestion()");
-        Players.EndQuestion(data.players ?? []);
-        UI.EndQuestion(data.correctAnswer);
+        var results = data.players ?? [];
+        Players.EndQuestion(results);
+        UI.EndQuestion(data.correctAnswer, results);
         AudioController.Play(SoundIds.TimerEnd);
         AchievementLocalUpdater.UpdateEndQuestionsAchievements(data, numberOfCorrectAnswersByRound, round, lastQuestionTopicID);
     }
@@ -86,7 +87,7 @@ public sealed partial class StandardGameManager
         int knockOuts = records.Count(record => record.winByKo);
         if (round == 1) GameModeManager.Instance.TrackGameCountEvent(currentGameMode, User.Stats.GetNbGames(currentGameMode) + 1);
         if (round == DuelRound) CelebrateFinal(byKo: knockOuts > 0);
-        UI.EndRound(records, playerWin, playerWinByKo, doubleKo: knockOuts == 2);
+        UI.EndRound(round, records, playerWin, playerWinByKo, doubleKo: knockOuts == 2);
         AchievementLocalUpdater.UpdateEndRoundAchievements(data, numberOfPointsByRound, numberOfCorrectAnswersByRound, round);
     }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Tavrin.Utilities;
 
 namespace Tavrin.Consent;
@@ -84,7 +85,7 @@ public partial class ConsentManager
 
     void CheckConsents()
     {
-        if (ConsentData?.Consents is null)
+        if (ConsentData?.Consents is not { Count: > 0 })
         {
             Log.Info($"ConsentManager - CheckConsents() - {NoConsentError}");
             DispatchOnConsentCallback(null);
@@ -117,12 +118,29 @@ public partial class ConsentManager
         var payload = new ConsentWebviewPayload(
             LanguageId, UserToken, AppId, OptOut == "Y", mode, consents, Application.Version, IDFA, ABTest);
         Log.Info($"ConsentManager - TryOpenWebview() - consentWebviewMode={mode}, url={record.ConsentWebviewUrl}");
-        if (WebAddress.TryParse($"{record.ConsentWebviewUrl}?payload={Uri.EscapeDataString(Json.Write(payload))}", out var uri))
+        if (TryCreatePageUri($"{record.ConsentWebviewUrl}?payload={Uri.EscapeDataString(Json.Write(payload))}", out var uri, out var failure))
         {
             OpenWebViewUrl(uri);
             return;
         }
-        Log.Warning($"ConsentManager - TryOpenWebview() - Cannot create uri, error Malformed URL, url={record.ConsentWebviewUrl}");
+        Log.Warning($"ConsentManager - TryOpenWebview() - Cannot create uri, error{failure}, url={record.ConsentWebviewUrl}");
         DispatchOnConsentCallback("Http error");
+    }
+
+    /// <summary>The page is fetched and shown like any web page, so only a web address will do.</summary>
+    static bool TryCreatePageUri(string address, [NotNullWhen(true)] out Uri? uri, [NotNullWhen(false)] out Exception? failure)
+    {
+        (uri, failure) = (null, null);
+        try
+        {
+            var parsed = new Uri(address, UriKind.Absolute);
+            if (parsed.Scheme is "http" or "https") uri = parsed;
+            else failure = new UriFormatException($"Not a web address: {parsed.Scheme}");
+        }
+        catch (UriFormatException exception)
+        {
+            failure = exception;
+        }
+        return uri is not null;
     }
 }

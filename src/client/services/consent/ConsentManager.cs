@@ -103,7 +103,7 @@ public partial class ConsentManager
             callback?.Invoke(NotInitializedError);
             return;
         }
-        if (ConsentData?.Consents is not { } items)
+        if (ConsentData?.Consents is not { Count: > 0 } items)
         {
             Log.Info($"ConsentManager - UpdateConsents() - {NoConsentError}");
             callback?.Invoke(NoConsentError);

@@ -19,13 +19,14 @@ public sealed partial class LanguageCountryPopupView : BasePopupView
 
     static LocalizationManager Languages => LocalizationManager.Instance;
 
-    int ChosenLanguageId => int.TryParse(currentLanguageData?.id, out int id) ? id : initialLanguageId;
+    /// <summary>None when the entry's id is not a number, which names no language.</summary>
+    int? ChosenLanguageId => int.TryParse(currentLanguageData?.id, out int id) ? id : null;
 
     public void OnLanguageDropdownValueChanged(int index)
     {
         var (name, country) = (languageNames[index], currentLanguageData?.countryCode);
         RefreshCurrentLanguageData(entry => entry.name == name && entry.countryCode == country, entry => entry.name == name);
-        Languages.SetCurrentLanguage(ChosenLanguageId);
+        PreviewChosenLanguage();
         BuildCountryDropdown();
     }
 
@@ -33,7 +34,7 @@ public sealed partial class LanguageCountryPopupView : BasePopupView
     {
         var (name, country) = (currentLanguageData?.name, relevantCountryCodes[index]);
         RefreshCurrentLanguageData(entry => entry.name == name && entry.countryCode == country);
-        Languages.SetCurrentLanguage(ChosenLanguageId);
+        PreviewChosenLanguage();
     }
 
     public void Apply()
@@ -42,7 +43,7 @@ public sealed partial class LanguageCountryPopupView : BasePopupView
         (shouldRevert, isApplying, applyButton.Interactable) = (false, true, false);
         if (currentLanguageData is not null)
         {
-            UserManager.Instance.Profile.SetLanguageId(ChosenLanguageId);
+            if (ChosenLanguageId is { } id) UserManager.Instance.Profile.SetLanguageId(id);
             UserManager.Instance.Profile.SetCountryCode(currentLanguageData.countryCode);
         }
         UserManager.Instance.UpdateUser(_ =>
@@ -84,6 +85,12 @@ public sealed partial class LanguageCountryPopupView : BasePopupView
         languagesDropdown.OnValueChanged -= OnLanguageDropdownValueChanged;
         countriesDropdown.OnValueChanged -= OnCountryDropdownValueChanged;
         base.OnExit();
+    }
+
+    /// <summary>An id that names no known language leaves the interface as it is.</summary>
+    void PreviewChosenLanguage()
+    {
+        if (ChosenLanguageId is { } id) Languages.SetCurrentLanguage(id);
     }
 
     /// <summary>Takes the first entry of the first rule that has one, else English, else the first entry.</summary>

@@ -66,6 +66,36 @@ public sealed class ConsentManagerTests
         Assert.True(Start(game, new ConsentManager()).ShouldAskConsent());
     });
 
+    [Theory]
+    [InlineData("""{"consents": []}""")]
+    [InlineData("""{"consentWebviewUrl": "https://consent.example/page"}""")]
+    public void ARecordWithoutConsentsGrantsNothingAndPostsNothing(string record) => Sandbox.Run(game =>
+    {
+        game.Network.Intercept = _ => TestNetwork.Answer(record);
+        var (manager, follower) = (Start(game, new PageSpy()), new Follower());
+        manager.RegisterConsent(follower);
+        Assert.False(manager.ShouldAskConsent());
+        Assert.Equal("No consent was given by the server", Await(game, manager.GrantAllConsents));
+        Assert.Equal("No consent was given by the server",
+            Await(game, done => manager.UpdateConsents(done, new Dictionary<string, ConsentStatus> { ["Cgu"] = ConsentStatus.Granted })));
+        Assert.Null(Await(game, manager.AskConsent));
+        Assert.Equal((0, 0, null), (game.Network.Count("/consent/updateConsents"), follower.Updates, manager.Opened));
+    });
+
+    [Theory]
+    [InlineData("http://[consent.example/page")]
+    [InlineData("ftp://consent.example/page")]
+    public void APageAddressThatIsNoWebAddressIsLoggedWithItsFaultAndOpensNothing(string page) => Sandbox.Run(game =>
+    {
+        game.Network.Intercept = _ => TestNetwork.Answer(Record.Replace("https://consent.example/page", page));
+        var manager = Start(game, new PageSpy());
+        Assert.Equal("Http error", Await(game, manager.AskConsent));
+        Assert.Null(manager.Opened);
+        Assert.Contains(game.Logged, entry =>
+            entry.Message.StartsWith("ConsentManager - TryOpenWebview() - Cannot create uri, errorSystem.UriFormatException: ")
+            && entry.Message.EndsWith($", url={page}"));
+    });
+
     [Fact]
     public void ThePageGetsItsPayloadAsOneValueAndItsClosingAsksTheServerAgain() => Sandbox.Run(game =>
     {

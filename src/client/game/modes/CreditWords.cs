@@ -1,4 +1,3 @@
-using System.Globalization;
 using Tavrin.Localization;
 
 namespace Pelko;
@@ -29,7 +28,7 @@ public static class CreditWords
 
     /// <summary>"1.5" or "1,5", as the language writes it.</summary>
     public static string FactorOf(GameMode mode) =>
-        mode.XpFactor.ToString("0.##", LocalizationManager.Instance.GetCultureInfo() ?? CultureInfo.InvariantCulture);
+        mode.XpFactor.ToString("0.##", LocalizationManager.Instance.GetCultureInfo());
 
     static IEnumerable<string> Count(string key, int amount)
     {

@@ -45,6 +45,7 @@ public sealed class UserPromptTests
         Assert.False(game.Shows(note));
         game.Type("é-Lu is");
         Assert.True(game.Shows(note));
+        game.Picture("nickname-dropped");
         game.Press(Key.Backspace);
         Assert.True(game.Shows(note));
         game.Press(Key.Enter);

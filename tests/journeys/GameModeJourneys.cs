@@ -1,4 +1,8 @@
+using System.Globalization;
+using System.Text.Json;
+using Pelko.Server.Modes;
 using Tavrin.Navigation;
+using Credits = Pelko.Server.Progression.Rewards;
 
 namespace Pelko.Tests;
 
@@ -65,9 +69,54 @@ public sealed class GameModeJourneys
         game.Click("PlayAllStars");
         game.AwaitPopup<ConfirmPopupView>();
         game.Picture("modes-no-credit");
-        Assert.True(game.Shows("Win a Masters show"));
+        Assert.True(game.Shows($"You need 1 All-Stars credit to play. A Masters win pays {Mode.Masters.Prize.Token} tokens"));
         Assert.Contains(tracker.Lines, line => line.Contains("game_mode_click_cta") && line.Contains("AllStars"));
     });
+
+    /// <summary>The server's table of fees and prizes, written out with the words of the language's own table.</summary>
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("fr-FR")]
+    [InlineData("es-ES")]
+    [InlineData("de-DE")]
+    [InlineData("nl-NL")]
+    public void TheCardsAndThePopupsPromiseWhatTheServerCharges(string locale)
+    {
+        var (culture, words) = (CultureInfo.GetCultureInfo(locale), JsonSerializer.Deserialize<Dictionary<string, string>>(
+            File.ReadAllText(Path.Combine(AppContext.BaseDirectory, "content", "texts", $"{locale[..2]}.json")))!);
+        IEnumerable<string> Said(Credits credits) => new[] { ("token", credits.Token), ("master", credits.Master), ("allstar", credits.Allstar) }
+            .Where(credit => credit.Item2 > 0)
+            .Select(credit => string.Format(words[$"reward.count.{credit.Item1}{(credit.Item2 > 1 ? ".plural" : "")}"], credit.Item2));
+
+        using var phone = new Phone { Locale = culture };
+        phone.Launch(game =>
+        {
+            OpenModes(game, "A", "Rank = 5, Tokens = 0, Masters = 0, Allstars = 0");
+            game.Wait(0.5f);
+            game.Picture($"modes-prizes-{locale[..2]}");
+            var tooltips = Scenes.FindAll<GameModeItem>().ToDictionary(item => (int)item.gameModeName, item => item.tooltipLocalizeText.Get<Label>()!.Text);
+            foreach (var mode in Mode.Live)
+            {
+                Assert.All(Said(mode.Prize), said => Assert.Contains(said, tooltips[mode.Id]));
+                if (mode.XpFactor != 1) Assert.Contains($"×{mode.XpFactor.ToString(culture)}", tooltips[mode.Id]);
+            }
+
+            game.Press(Key.Right);
+            game.Wait(0.5f);
+            game.Click("PlayMasters");
+            game.AwaitPopup<ConfirmPopupView>();
+            game.Picture($"modes-masters-fee-{locale[..2]}");
+            Assert.All([.. Said(Mode.Masters.Fee), .. Said(Mode.Classic.Prize)], said => Assert.True(game.Shows(said), said));
+            game.Press(Key.Escape);
+            game.Press(Key.Escape);
+            game.ReachHome();
+
+            game.Click("Play");
+            game.AwaitPopup<MoreTokenPopupView>();
+            game.Picture($"more-tokens-{locale[..2]}");
+            Assert.All([.. Said(Mode.Classic.Fee), .. Said(Mode.Race.Prize)], said => Assert.True(game.Shows(said), said));
+        });
+    }
 
     [Fact]
     public void TheCarouselFollowsDragsClicksAndArrowsAndStopsAtItsEnds() => Journey.Run(game =>

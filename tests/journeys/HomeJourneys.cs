@@ -53,6 +53,21 @@ public sealed class HomeJourneys
     });
 
     [Fact]
+    public void TheNumberBesideTheTokenIsTheTokensAndTheOtherCreditsStandUnderTheirOwnIcons() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        game.Sql("UPDATE Players SET Pseudo = 'Mika', Rank = 5, Tokens = 12, Masters = 1, Allstars = 1");
+        game.RefreshUser();
+        game.Until(() => game.Labels.Any(label => label.Node.Parent?.SceneObject.Name == "Credits" && label.Text == "12"));
+        game.Picture("home-credits");
+
+        game.Click("Modes");
+        game.AwaitPopup<PopupView>();
+        var cards = Scenes.FindAll<GameModeItem>().ToDictionary(item => item.gameModeName, item => item.ticketNumberLocalizeText[0].Get<Label>()!.Text);
+        Assert.Equal(["× 12", "× 1", "× 1"], [cards[GameModeName.Classic], cards[GameModeName.Masters], cards[GameModeName.AllStars]]);
+    });
+
+    [Fact]
     public void AnActionFromTheBootWaitsForHomeAndItsFollowUpForTheOk() => Journey.Run(game =>
     {
         AppManager.UserAction("text|Come back tomorrow|url|https://example.org/$APPCODE/$LANGID/$LANG|N");

@@ -33,6 +33,9 @@ sealed class ModeCalls(Tickets tickets, TimeProvider clock)
             Status = opens <= now ? "Opened" : "Closed",
             EntryFee = mode.Fee.Token + mode.Fee.Master + mode.Fee.Allstar,
             EntryFeeType = mode.Fee switch { { Allstar: > 0 } => "AllStar", { Master: > 0 } => "Master", _ => "Token" },
+            // What a win pays, besides XP, and the factor of its XP: the game states both in its own words.
+            Prize = new { mode.Prize.Token, mode.Prize.Master, mode.Prize.Allstar },
+            mode.XpFactor,
             Host = mode == Mode.Race ? "" : host,
         };
     }

@@ -1,4 +1,5 @@
 using Pelko.Server.Accounts;
+using Pelko.Server.Modes;
 using Pelko.Server.Wire;
 
 namespace Pelko.Server.Pages;
@@ -22,7 +23,7 @@ sealed class Site(string directory)
         string? languageId = call.Optional("languageId");
         var language = Array.Find(Language.All, candidate => $"{candidate.Id}" == languageId) ?? Language.English;
         string html = File.ReadAllText(Path.Combine(directory, "layout.html"))
-            .Replace("{{content}}", File.ReadAllText(Path.Combine(directory, language.Code, $"{name}.html")))
+            .Replace("{{content}}", ModeTerms.Fill(File.ReadAllText(Path.Combine(directory, language.Code, $"{name}.html"))))
             .Replace("{{language}}", language.Code)
             .Replace("{{languageId}}", $"{language.Id}");
         return Reply.Text(html, "text/html; charset=utf-8");

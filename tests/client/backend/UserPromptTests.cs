@@ -35,6 +35,34 @@ public sealed class UserPromptTests
     });
 
     [Fact]
+    public void ANicknameSaysWhichCharactersItLeavesOutAsTheyAreDropped() => Sandbox.Run(game =>
+    {
+        var backend = Start(game);
+        const string note = "Accents, spaces and hyphens are not taken";
+        User.EditPseudo(null);
+        game.Wait(1);
+        game.Type("Jose");
+        Assert.False(game.Shows(note));
+        game.Type("é-Lu is");
+        Assert.True(game.Shows(note));
+        game.Picture("nickname-dropped");
+        game.Press(Key.Backspace);
+        Assert.True(game.Shows(note));
+        game.Press(Key.Enter);
+        game.Wait(1);
+        Assert.Equal("JoseLui", backend.Last(Update)["pseudo"]);
+
+        // The note belongs to the typing that earned it, and a later check's error comes first.
+        User.EditPseudo(null);
+        game.Wait(1);
+        Assert.False(game.Shows(note));
+        game.Press(Key.End);
+        for (int i = 0; i < 5; i++) game.Press(Key.Backspace);
+        game.Type("ï");
+        Assert.True(game.Shows("at least 3") && !game.Shows(note));
+    });
+
+    [Fact]
     public void AFailedUpdateStaysPendingAndWaitsForItsPopupToClose() => Sandbox.Run(game =>
     {
         Start(game).On(Update, _ => Status(500), _ => Ok());

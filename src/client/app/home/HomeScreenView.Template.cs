@@ -63,7 +63,7 @@ public sealed partial class HomeScreenView
             Buttons.Icon("MoreCredits", Tone.Lime, Icons.Token, () => Instance?.ShowPopup<MoreTokenPopupView>(), side: 84)
                 .CentredOn(Anchor.Right)
                 .As(out SceneObject offer))
-        .With(new BuzzersCounter(counter) { addTokens = true, addMaster = true, addAllStar = true })
+        .With(new BuzzersCounter(counter) { addTokens = true })
         .With(new DorvaneBehaviour(DorvaneBehaviourAction.Disable, offer));
 
     static SceneObject ProfilePlate() => Image(Surfaces.Plate).Named("Profile")

@@ -14,7 +14,8 @@ public sealed class InputPopupView : MessagePopupView
     Label buttonText = null!, errorMessageText = null!;
     Button okButton = null!;
     IInputChecker[]? inputCheckers;
-    bool isDirty;
+    string? rejectionNote;
+    bool isDirty, hasRejected;
 
     public float LineHeight { get; set; } = 130;
 
@@ -31,6 +32,7 @@ public sealed class InputPopupView : MessagePopupView
             Buttons.Close(view.GoBack).Floating().CentredOn(Anchor.TopRight, -22, -14));
         view.inputField.OnValueChanged += view.OnValueChanged;
         view.inputField.OnEndEdit += view.OnEnEdit;
+        view.inputField.OnRejected += _ => view.OnRejected();
         return card;
     }
 
@@ -52,6 +54,9 @@ public sealed class InputPopupView : MessagePopupView
 
     public void SetCheckers(params IInputChecker[]? checkers) => inputCheckers = checkers;
 
+    /// <summary>Shown under the input from the first typed character that its content type drops.</summary>
+    public void SetRejectionNote(string? note) => rejectionNote = note;
+
     public void OnValueChanged(string text)
     {
         isDirty = true;
@@ -59,6 +64,12 @@ public sealed class InputPopupView : MessagePopupView
     }
 
     public void OnEnEdit(string text) => okButton.Press();
+
+    void OnRejected()
+    {
+        hasRejected = true;
+        Validate();
+    }
 
     public override void Show()
     {
@@ -80,13 +91,15 @@ public sealed class InputPopupView : MessagePopupView
         SetMaxChar(DefaultCharacterLimit);
         errorMessageText.SceneObject.SetActive(false);
         (inputLayout.Length, inputCheckers, isDirty) = (LineHeight, null, false);
+        (rejectionNote, hasRejected) = (null, false);
     }
 
     void Validate()
     {
         var failed = isDirty ? inputCheckers?.FirstOrDefault(checker => checker.HasError(inputField.Text)) : null;
-        errorMessageText.Text = failed?.Error ?? "";
-        errorMessageText.SceneObject.SetActive(failed is not null);
+        string? note = failed?.Error ?? (hasRejected ? rejectionNote : null);
+        errorMessageText.Text = note ?? "";
+        errorMessageText.SceneObject.SetActive(note is not null);
         okButton.Interactable = failed is null && inputField.Text != "";
     }
 }

@@ -1,3 +1,4 @@
+using Tavrin.Localization;
 using Tavrin.Navigation;
 using static Pelko.Popup;
 
@@ -12,10 +13,23 @@ public sealed class MoreTokenPopupView : BasePopupView
         return Card(view,
             Header(Title("popup.more_tokens.title"), Tone.Pink),
             TokenPile(),
-            Body("popup.more_tokens.content"),
+            Body(out view.content),
             Actions(Buttons.Primary("WinTokens", view.ClickWinToken,
                 Ui.Image(Icons.Flag).Size(80), Buttons.Text("popup.more_tokens.button")).Width(640)),
             CloseButton(view));
+    }
+
+    Label content = null!;
+
+    /// <summary>States the fee of a Classic show and the prize of a race as the schedule gives them.</summary>
+    public override void Show()
+    {
+        var modes = GameModeManager.Instance.GameModeByName;
+        content.Text = modes.GetValueOrDefault(GameModeName.Classic) is { } classic
+            && modes.GetValueOrDefault(GameModeName.BuzzersRace) is { } race
+            ? "popup.more_tokens.content".Localize(CreditWords.FeeOf(classic), CreditWords.PrizeOf(race))
+            : "popup.more_tokens.content.plain".Localize();
+        base.Show();
     }
 
     public void ClickWinToken() => ShowScreen("Race");

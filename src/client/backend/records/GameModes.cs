@@ -14,5 +14,9 @@ public struct GameModes
         public int entryFee;
         public string? entryFeeType;
         public string? host;
+
+        /// <summary>What a win pays besides XP, and the factor of the mode's XP.</summary>
+        public Rewards prize;
+        public double xpFactor;
     }
 }

@@ -40,6 +40,7 @@ public sealed partial class UserManager
             Error = "enterPseudoPopup.error.minSize".Localize(AppSettings.PseudoMinChar),
         });
         popup.SetContentType(ContentType.Alphanumeric);
+        popup.SetRejectionNote("enterPseudoPopup.dropped".Localize());
         popup.SetMaxChar(AppSettings.PseudoMaxChar);
         popup.OnResultWithData += (result, data) =>
         {

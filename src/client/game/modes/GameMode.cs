@@ -35,6 +35,11 @@ public sealed class GameMode
     public int EntryFee { get; }
     public CreditCurrency EntryFeeType { get; }
 
+    /// <summary>The credits that a win pays, as the server pays them; the texts that promise a prize take it from here.</summary>
+    public ApiData.Rewards Prize { get; init; }
+
+    public double XpFactor { get; init; } = 1;
+
     /// <summary>The address of the mode's game server; empty for none.</summary>
     public string Host { get; }
 

@@ -80,7 +80,11 @@ public sealed class GameModeManager : IDataDispatcher
         }
         return new GameMode(
             data.id, data.order, name, data.type.ToEnum(GameModeType.Permanent), data.host, data.entryFee, currency,
-            data.status.ToEnum(GameModeStatus.Maintenance), ReadDate(data.openTs, clockOffset), ReadDate(data.closeTs, clockOffset));
+            data.status.ToEnum(GameModeStatus.Maintenance), ReadDate(data.openTs, clockOffset), ReadDate(data.closeTs, clockOffset))
+        {
+            Prize = data.prize,
+            XpFactor = data.xpFactor > 0 ? data.xpFactor : 1,
+        };
     }
 
     static DateTime ReadDate(string? timestamp, double clockOffset)

@@ -14,6 +14,9 @@ public sealed class InputField(Label label, Label placeholder, Image caret) : Co
     /// <summary>Raised by Enter in a single-line field.</summary>
     public event Action<string>? OnEndEdit;
 
+    /// <summary>Raised by a typed character that the content type does not take, which is dropped.</summary>
+    public event Action<char>? OnRejected;
+
     public static InputField? Focused { get; private set; }
 
     public Label Placeholder => placeholder;
@@ -68,6 +71,7 @@ public sealed class InputField(Label label, Label placeholder, Image caret) : Co
         switch (stroke.Key)
         {
             case Key.None when Accepts(stroke.Character): Insert(stroke.Character); break;
+            case Key.None: OnRejected?.Invoke(stroke.Character); break;
             case Key.Enter when MultiLine: Insert('\n'); break;
             case Key.Enter when !stroke.IsRepeat: OnEndEdit?.Invoke(text); break;
             case Key.Backspace: Edit(text[..before] + text[caretIndex..], before); break;

@@ -63,7 +63,10 @@ public sealed class GameModeItem : Component
         }
         else if (mode is GameModeName.Masters or GameModeName.AllStars)
         {
-            AppManager.ShowMessage($"gameModePopup.{mode}.noTokenPopup.content".Localize())
+            var earnedIn = GameModeManager.Instance.GameModeByName.GetValueOrDefault(
+                mode == GameModeName.Masters ? GameModeName.Classic : GameModeName.Masters);
+            string prize = earnedIn is null ? "" : CreditWords.PrizeOf(earnedIn);
+            AppManager.ShowMessage($"gameModePopup.{mode}.noTokenPopup.content".Localize(CreditWords.FeeOf(gameMode), prize))
                 .SetButtonLabel($"gameModePopup.{mode}.noTokenPopup.buttonLabel".LocalizeOrDefault(""));
         }
     }
@@ -102,6 +105,7 @@ public sealed class GameModeItem : Component
             (star.Sprite, star.Color) =
                 (index < look.Stars ? Icons.Star : GameModeArt.UnlitStar, isUnlocked ? Color.White : starDisabledColor);
         tooltipLocalizeText.SetKey($"gameModeItem.{gameModeName.ToString().ToLowerInvariant()}.tooltip");
+        tooltipLocalizeText.SetParameters([CreditWords.PrizeOf(gameMode), CreditWords.FactorOf(gameMode)]);
         gameModeNameLocalizeText.SetKey($"gameModePopup.gameModeName.{gameModeName}");
     }
 

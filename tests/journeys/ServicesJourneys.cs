@@ -46,6 +46,8 @@ public sealed class ServicesJourneys
         game.Picture("social-login");
         game.Click("Cancel");
         game.Until(() => game.Shows("was not linked"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
+        Assert.True(game.HasLogged("FacebookManager - OnFBLogin() - The login was cancelled."));
         game.Click("Ok");
         game.Click("SocialLogin");
         game.Click("Continue");

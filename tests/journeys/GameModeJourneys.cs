@@ -26,8 +26,9 @@ public sealed class GameModeJourneys
             .MinBy(shake => Math.Abs(shake.RectNode.WorldRect.Centre.X - Screen.Width / 2))!;
         int popups = PopupView.AllPopups.Count;
         game.Click(rankLine.SceneObject);
-        game.Step(3);
+        game.Step(2);
         Assert.True(rankLine.IsShaking && rankLine.RectNode.Nudge != Vector2.Zero);
+        game.Strip($"modes-{variant}-locked-click", frames: 4, interval: 0.06f);
         Assert.Equal(popups, PopupView.AllPopups.Count);
         game.Wait(1);
         Assert.Equal(Vector2.Zero, rankLine.RectNode.Nudge);

@@ -1,3 +1,5 @@
+using Tavrin.Navigation;
+
 namespace Pelko.Tests;
 
 public sealed class AchievementJourneys
@@ -30,6 +32,39 @@ public sealed class AchievementJourneys
         game.Picture("achievements-tooltip");
         Assert.Equal(0, Scenes.FindAll<AchievementBaseComponent>().Single(item => item.AchievementData!.ID == "23").Node.SiblingIndex);
         game.Press(Key.Enter);
+        game.Until(() => game.IsHome);
+    });
+
+    [Fact]
+    public void ATooltipOfTheTopRowLeavesTheTitleAndCloseButtonInViewAndTheBackKeyClosesItFirst() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        game.Click("Awards");
+        var popup = game.AwaitPopup<AchievementsPopupView>();
+        game.Wait(0.5f);
+        var items = Scenes.FindAll<AchievementBaseComponent>().ToList();
+        float top = items.Max(item => item.RectNode.WorldRect.Centre.Y);
+        var title = Scenes.FindAll<Label>().Single(label => label.Text.StartsWith("Awards ·")).RectNode.WorldRect;
+        foreach (var (corner, name) in ((AchievementBaseComponent, string)[])
+            [(items.Where(item => item.RectNode.WorldRect.Centre.Y == top).MaxBy(item => item.RectNode.WorldRect.Centre.X)!, "right"),
+             (items.Where(item => item.RectNode.WorldRect.Centre.Y == top).MinBy(item => item.RectNode.WorldRect.Centre.X)!, "left")])
+        {
+            game.Click(corner.CTA.SceneObject);
+            game.Wait(0.4f);
+            game.Picture($"achievements-tooltip-top-{name}");
+            var bubble = Scenes.Find<AchievementTooltipView>()!.SceneObject.GetAllInChildren<Image>()
+                .Select(image => image.RectNode.WorldRect).MaxBy(rect => rect.Width * rect.Height);
+            Assert.True(bubble.Width > 500);
+            Assert.True(bubble.Intersect(game.FindButton("Close")!.RectNode.WorldRect).IsEmpty);
+            Assert.True(bubble.Intersect(title).IsEmpty && bubble.Intersect(corner.RectNode.WorldRect).IsEmpty);
+        }
+
+        game.Press(Key.Escape);
+        game.Wait(0.4f);
+        Assert.Equal(Vector3.Zero, Scenes.Find<Tooltip>()!.Node.LocalScale);
+        Assert.Same(popup, PopupView.AllPopups.Last());
+        Assert.NotNull(game.FindButton("Close"));
+        game.Press(Key.Escape);
         game.Until(() => game.IsHome);
     });
 

@@ -24,6 +24,18 @@ public sealed class GameModeJourneys
         game.Wait(0.5f);
         game.Picture($"modes-{variant}-locked");
         Assert.Null(game.FindButton(variant == "A" ? "PlayMasters" : "PlayMode"));
+
+        // A click on a locked card is answered: its rank line shakes, and nothing opens.
+        var rankLine = Scenes.FindAll<Headshake>().Where(shake => shake.IsActiveAndEnabled)
+            .MinBy(shake => Math.Abs(shake.RectNode.WorldRect.Centre.X - Screen.Width / 2))!;
+        int popups = PopupView.AllPopups.Count;
+        game.Click(rankLine.SceneObject);
+        game.Step(2);
+        Assert.True(rankLine.IsShaking && rankLine.RectNode.Nudge != Vector2.Zero);
+        game.Strip($"modes-{variant}-locked-click", frames: 4, interval: 0.06f);
+        Assert.Equal(popups, PopupView.AllPopups.Count);
+        game.Wait(1);
+        Assert.Equal(Vector2.Zero, rankLine.RectNode.Nudge);
         game.Press(Key.Escape);
         game.Until(() => game.IsHome);
     });

@@ -133,6 +133,8 @@ public class LiveShowTests
         Assert.True(game.AwaitQuestion());
         game.Wait(1.4f);
         game.Picture($"live-{name}-question");
+        game.Press(Key.Space);
+        game.Strip($"live-{name}-keyboard-up", frames: 12, interval: 0.01f);
         game.Buzz();
         game.Type(game.Solution);
         game.Wait(5);

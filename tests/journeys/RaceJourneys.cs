@@ -22,11 +22,18 @@ public sealed class RaceJourneys
         game.Picture("race-start");
         Assert.Equal("22", Last(game, Start)["nbQuestionsPhase0"]);
 
+        // The card comes in whole: no answer is ever below the screen's edge.
+        game.Until(() => game.Shows("Question 1"));
+        var answers = Scenes.FindAll<Button>().Where(button => button.SceneObject.Name.StartsWith("Answer ")).ToList();
+        Assert.Equal(4, answers.Count);
+        for (int frame = 0; frame < 12; frame++, game.Step())
+            Assert.All(answers, answer => Assert.True(answer.RectNode.WorldRect.Min.Y >= 0, $"{answer.RectNode.WorldRect}"));
         game.AwaitRaceQuestion();
         double started = Time.Elapsed;
         game.Picture("race-first-question");
         game.AnswerRaceQuestion(right: true);
         game.Strip("race-first-boost", interval: 0.2f);
+
         game.AwaitRaceQuestion();
         game.Wait(1.5f);
         game.Picture("race-question");
@@ -65,6 +72,8 @@ public sealed class RaceJourneys
         game.Picture("race-result-lose");
 
         game.Click("FirstButton");
+        game.Until(() => game.Shows("Question 1"));
+        game.Strip("race-question-entrance", frames: 6, interval: 0.05f);
         game.AwaitRaceQuestion();
         game.Picture("race-replay");
         Assert.Same(manager, GameManager.Instance);

@@ -46,6 +46,8 @@ public sealed class ServicesJourneys
         game.Picture("social-login");
         game.Click("Cancel");
         game.Until(() => game.Shows("was not linked"));
+        Assert.DoesNotContain(game.Logged, entry => entry.Level >= LogLevel.Error);
+        Assert.True(game.HasLogged("FacebookManager - OnFBLogin() - The login was cancelled."));
         game.Click("Ok");
         game.Click("SocialLogin");
         game.Click("Continue");
@@ -165,6 +167,39 @@ public sealed class ServicesJourneys
             game.Until(() => game.Shows("Thank you"));
             game.Wait(0.4f);
             game.Picture("bug-report-sent");
+        }
+    });
+
+    [Fact]
+    public void A_bug_report_says_what_keeps_it_from_being_sent() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        BugReportManager.Instance!.ShowBugReportForm();
+        game.Wait(1);
+        game.Type("not-an-email");
+        game.Press(Key.Tab);
+        game.Type("It froze");
+        game.Wait(0.2f);
+        game.Picture("bug-report-not-an-email");
+        AssertMissing("Enter an e-mail address", Tone.Cherry);
+
+        game.Press(Key.Tab);
+        for (int i = 0; i < "not-an-email".Length; i++) game.Press(Key.Backspace);
+        game.Type("me@example.com");
+        game.Press(Key.Tab);
+        for (int i = 0; i < "It froze".Length - 2; i++) game.Press(Key.Backspace);
+        AssertMissing("a few words", Tone.Lime);
+
+        game.Type(" froze");
+        Assert.False(game.Shows("a few words") || game.Shows("Enter an e-mail address"));
+        game.Click("Submit");
+        game.Until(() => game.Shows("Thank you"));
+
+        void AssertMissing(string reason, Tone emailColour)
+        {
+            Assert.Null(game.FindButton("Submit"));
+            Assert.True(game.Shows(reason));
+            Assert.Equal(emailColour.Base, Scenes.FindAll<EnhancedInputField>().First().border!.Color);
         }
     });
 

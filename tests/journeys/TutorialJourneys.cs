@@ -35,12 +35,38 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public void EscapeClosesAHomeTipWhoseNextWaitsForTheNextVisitAndThePlayArrowsGiveWayToIt()
+    {
+        using var phone = new Phone();
+        phone.Launch(game =>
+        {
+            game.ReachHome(withTutorials: true);
+            var arrows = Scenes.Find<BuzzerButtonAnimations>()!;
+            Await(game, TutorialKeys.RaceHome);
+            Assert.False(arrows.IsPointing);
+            game.Press(Key.Escape);
+            game.Wait(3);
+            Assert.False(TutorialTrigger.HasAnyTutorialStarted());
+            Assert.True(game.IsHome && TutorialTrigger.IsAlreadyDone(TutorialKeys.RaceHome));
+            Assert.True(arrows.IsPointing);
+            game.Picture("tutorial-closed");
+        });
+        phone.Launch(game =>
+        {
+            game.ReachHome(withTutorials: true);
+            Await(game, TutorialKeys.ShowHome);
+            Assert.True(Scenes.Find<BuzzerButtonAnimations>()!.IsPointing);
+            game.Click("SkipTutorial");
+            game.Wait(3);
+            Assert.False(TutorialTrigger.HasAnyTutorialStarted());
+        });
+    }
+
+    [Fact]
     public void TheCarouselPointsANewPlayerAtItsRaceButton() => Journey.Run(game =>
     {
         game.SetRemoteValue("GAME_MODE_POPUP", "B");
         game.ReachHome(withTutorials: true);
-        game.Click("SkipTutorial");
-        Await(game, TutorialKeys.ShowHome);
         game.Click("SkipTutorial");
         game.Click("Modes");
         Await(game, TutorialKeys.RaceGameMode);

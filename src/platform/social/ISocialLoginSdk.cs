@@ -3,6 +3,9 @@ namespace Tavrin.Platform;
 /// <summary>A social network's login. Every callback comes on the main thread, in a later frame.</summary>
 public interface ISocialLoginSdk
 {
+    /// <summary>The error of a login that the player cancelled, which is their choice and no fault.</summary>
+    const string Cancelled = "The login was cancelled.";
+
     bool IsInitialized { get; }
 
     /// <summary>Null while nobody is logged in.</summary>

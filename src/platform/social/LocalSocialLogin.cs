@@ -4,7 +4,7 @@ using static Tavrin.Platform.SystemLook;
 
 namespace Tavrin.Platform;
 
-/// <summary>A login dialog for a made-up person, who is the same on each device from run to run. Cancelling is an error.</summary>
+/// <summary>A login dialog for a made-up person, who is the same on each device from run to run. Cancelling is reported as such.</summary>
 public sealed class LocalSocialLogin : ISocialLoginSdk
 {
     const int SortingOrder = 40;
@@ -41,7 +41,7 @@ public sealed class LocalSocialLogin : ISocialLoginSdk
             dialog?.Destroy();
             dialog = null;
             if (accepted) CurrentAccessToken = new SocialAccessToken($"{(uint)StableHash.Of(Device.Id)}", Guid.NewGuid().ToString("N"));
-            MainThread.Post(() => completed(accepted ? null : "The login was cancelled."));
+            MainThread.Post(() => completed(accepted ? null : ISocialLoginSdk.Cancelled));
         }), Scenes.Persistent.Node);
 
     public void LogOut() => CurrentAccessToken = null;

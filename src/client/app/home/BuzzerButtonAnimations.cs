@@ -2,7 +2,7 @@ using static Tavrin.Engine.Ui;
 
 namespace Pelko;
 
-/// <summary>Points two swinging arrows at the play button until it has been pressed once.</summary>
+/// <summary>Points two swinging arrows at the play button until it has been pressed once, except while a tutorial points elsewhere.</summary>
 public sealed class BuzzerButtonAnimations(Button button) : Component
 {
     public const string shouldDisplayAnimationKey = "__shouldDisplayAnimationKey__";
@@ -21,6 +21,10 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
 
     SceneObject[] highlighElements = [];
     SceneObject arrowRight = null!, arrowLeft = null!;
+    bool isHighlighting;
+
+    /// <summary>Whether the arrows are on screen.</summary>
+    public bool IsPointing => highlighElements is [var arrows, ..] && arrows.ActiveInHierarchy;
 
     /// <summary>Puts the highlight on a buzzer.</summary>
     public static SceneObject AddTo(SceneObject buzzer)
@@ -51,6 +55,7 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
     {
         // A press during the delay must not be followed by the highlight.
         CancelInvoke(StartAnimationLoop);
+        isHighlighting = false;
         foreach (var element in highlighElements) element.SetActive(false);
     }
 
@@ -77,8 +82,16 @@ public sealed class BuzzerButtonAnimations(Button button) : Component
     void StartAnimationLoop()
     {
         if (!SceneObject.ActiveInHierarchy) return;
-        foreach (var element in highlighElements) element.SetActive(true);
+        isHighlighting = true;
         StartRoutine(Swing());
+    }
+
+    protected override void OnLateFrame()
+    {
+        if (!isHighlighting) return;
+        bool isShown = !TutorialTrigger.IsPointingAway(button);
+        foreach (var element in highlighElements)
+            if (element.ActiveSelf != isShown) element.SetActive(isShown);
     }
 
     IEnumerable<Wait> Swing()

@@ -37,8 +37,8 @@ public sealed partial class HomeScreenView
         widgets.With(out var fade, new Transition(Appearance.Faded) { In = { Ease = Ease.OutQuad } });
         Transition[] leaving = [fade, .. widgets.Node.Children.Select(child => child.SceneObject.Get<Transition>()).OfType<Transition>()];
         return ScreenFrame.Create(view, SceneName, widgets, AvatarEditor.Template(out view.avatarEditor, leaving),
-            Tutorials.FirstRace(race, () => view.IsSettled),
-            Tutorials.FirstShow(play, credits, () => view.IsSettled),
+            Tutorials.FirstRace(race, () => view.CanCueTip),
+            Tutorials.FirstShow(play, credits, () => view.CanCueTip),
             Tutorials.Portal(portal).As(out view.qlvButtonDisplayer.qlvTutorialTrigger),
             Tutorials.RaceOfCarousel().As(out view.RaceGameModeTutorialTrigger));
     }

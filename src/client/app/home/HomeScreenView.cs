@@ -21,8 +21,13 @@ public sealed partial class HomeScreenView : BaseScreenView
 
     static UserManager User => UserManager.Instance;
 
+    bool tipWasDismissed;
+
     /// <summary>Whether this visit has shown everything that was pending.</summary>
     bool IsSettled => loadingQueue is { IsDestroyed: true };
+
+    /// <summary>A tip closed by the player keeps the next one for a later visit, so that closing it does not bring up another.</summary>
+    bool CanCueTip => IsSettled && !tipWasDismissed;
 
     public void PlayStandard()
     {
@@ -54,6 +59,8 @@ public sealed partial class HomeScreenView : BaseScreenView
     {
         base.OnEnter();
         Instance = this;
+        tipWasDismissed = false;
+        TutorialView.OnDismissed += HoldTips;
         // A panel looks for pending progress once, as it starts, so each visit has its own.
         var panel = MissionComponent.OnStage(out missionComponent);
         missionComponent.shouldManuallyTriggerRankUp = true;
@@ -63,6 +70,7 @@ public sealed partial class HomeScreenView : BaseScreenView
     protected override void OnExit()
     {
         base.OnExit();
+        TutorialView.OnDismissed -= HoldTips;
         // Left in place, an unfinished queue would resume beside the next visit's and complete its steps.
         Get<LoadingQueue>()?.Remove();
         missionComponent?.SceneObject.Destroy();
@@ -92,6 +100,8 @@ public sealed partial class HomeScreenView : BaseScreenView
         AtOnce("ShowQLVTutorials", ShowQLVTutorials);
         queue.StartLoading();
     }
+
+    void HoldTips(string key) => tipWasDismissed = true;
 
     void LeaveFor(string screenName) => User.RequestPseudo(hasPseudo =>
     {

@@ -1,6 +1,9 @@
+using Tavrin.Navigation;
+
 namespace Pelko;
 
-/// <summary>A panel that pops up when its button is clicked, and goes after a while or at the next touch. One shows at a time.</summary>
+/// <summary>A panel that pops up when its button is clicked, and goes after a while, at the next touch or with the back key, which it
+/// takes from what lies behind it while it shows. One shows at a time.</summary>
 public sealed class Tooltip : Component
 {
     const float ShowTime = 0.3f, HideTime = 0.1f, DelayAfterTouch = 0.1f;
@@ -13,6 +16,7 @@ public sealed class Tooltip : Component
     public float duration = 3;
 
     Scale? scaling;
+    BackButtonHandler backKey = null!;
     bool visible;
     float hideDelay;
     int shownInFrame;
@@ -22,18 +26,21 @@ public sealed class Tooltip : Component
         if (visible) return;
         instance?.HideQuick();
         (instance, visible, hideDelay, shownInFrame) = (this, true, duration, Time.FrameCount);
+        backKey.Enabled = true;
         ScaleTo(Vector3.One, ShowTime, Ease.OutBack);
     }
 
     public void Hide()
     {
         (instance, visible, hideDelay) = (null, false, 0);
+        backKey.Enabled = false;
         ScaleTo(Vector3.Zero, HideTime, Ease.OutExpo);
     }
 
     public void HideQuick()
     {
         (instance, visible, hideDelay) = (null, false, 0);
+        backKey.Enabled = false;
         StopScaling();
         Node.LocalScale = Vector3.Zero;
     }
@@ -51,6 +58,9 @@ public sealed class Tooltip : Component
     protected override void OnAwake()
     {
         Get<Transition>()?.Enabled = false;
+        backKey = SceneObject.Add<BackButtonHandler>();
+        backKey.Enabled = false;
+        backKey.OnBack += Hide;
         target?.OnClick += Show;
     }
 

@@ -42,6 +42,10 @@ static class BubbleTemplate
         new(DialogType.EmoteHeart, EmoteTime) { DefaultIcon = EmoteIcons.Heart },
     ];
 
+    /// <summary>The middle of the bubble, from the dialog's object, as the camera sees it. A number that a player wins takes this place
+    /// once the bubble has gone, where it covers no face and no desk.</summary>
+    public static readonly Vector3 Middle = new(0, 0.1f + (Height / 2 + Tail) * UnitsToWorld, 0.75f);
+
     public static SceneObject Create(out PlayerDialog dialog)
     {
         dialog = new PlayerDialog { displays = Displays, dialogTransition = new Transition(Appearance.Vanished) };

@@ -2,12 +2,16 @@ using static Tavrin.Engine.Ui;
 
 namespace Pelko;
 
-/// <summary>A fighter's energy beside their portrait. A blow cuts the bar at once; its ghost drains afterwards.</summary>
+/// <summary>A fighter's energy beside their portrait. A blow cuts the bar at once and shows its damages under it, away from the
+/// faces in the ring; the bar's ghost drains afterwards.</summary>
 public sealed class EnergyBar : Component
 {
     const float CutSpeed = 2.5f, DrainSpeed = 0.5f, GhostStay = 0.7f, Hurt = 0.5f, Failing = 0.25f, Sliver = 0.12f;
+    const float BlowTime = 0.9f, BlowRise = 36;
 
     Image bar = null!, ghost = null!;
+    Label blow = null!;
+    float sinceDamages = BlowTime;
     float sinceBlow = GhostStay;
 
     public AvatarPortrait Portrait { get; private set; } = null!;
@@ -23,7 +27,9 @@ public sealed class EnergyBar : Component
     {
         energy = new EnergyBar();
         var gauge = Panels.Gauge(Tone.Lime, out energy.bar, out energy.ghost, rimmed: true).Size(280, 52).Holding(
-            AvatarPortrait.Create(out var portrait, 176, corner, yaw: -side * 14).CentredOn(Anchor.Centre, side * 222, 28));
+            AvatarPortrait.Create(out var portrait, 176, corner, yaw: -side * 14).CentredOn(Anchor.Centre, side * 222, 28),
+            Label(TextStyles.Title(72, ink: Tone.Cherry.Lip)).Named("Damages").Size(150, 90).CentredOn(Anchor.Bottom, side * 50, -70)
+                .As(out energy.blow));
         energy.bar.FillMethod = energy.ghost.FillMethod = side < 0 ? FillMethod.PillLeft : FillMethod.PillRight;
         (energy.Portrait, energy.ghost.Color) = (portrait, Tone.Cherry.Base);
         return Box("EnergyBar", gauge).Size(280, 52).With(energy);
@@ -42,8 +48,20 @@ public sealed class EnergyBar : Component
         sinceBlow = 0;
     }
 
+    /// <summary>Pops the number of the damages under the bar, rising toward it as it fades.</summary>
+    public void ShowBlow(float damages)
+    {
+        blow.Text = $"−{(int)MathF.Round(damages, MidpointRounding.ToEven)}";
+        sinceDamages = 0;
+    }
+
     protected override void OnFrame()
     {
+        sinceDamages = Math.Min(BlowTime, sinceDamages + Time.Delta);
+        float shown = sinceDamages / BlowTime;
+        blow.Color = Palette.White.WithAlpha(1 - shown * shown * shown);
+        blow.RectNode.Nudge = new Vector2(0, BlowRise * Ease.OutCubic.At(shown));
+        blow.RectNode.LocalScale = new Vector3(shown < 1 ? AvatarEffects.Pop.Evaluate(Math.Min(shown, 0.5f)) : 0);
         sinceBlow += Time.Delta;
         bar.FillAmount = Maths.MoveTowards(bar.FillAmount, Fill, CutSpeed * Time.Delta);
         if (sinceBlow >= GhostStay) ghost.FillAmount = Maths.MoveTowards(ghost.FillAmount, Fill, DrainSpeed * Time.Delta);

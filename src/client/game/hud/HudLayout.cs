@@ -20,7 +20,10 @@ public sealed class HudLayout(SceneObject panel, SceneObject header, SceneObject
         var (from, to) = IsDuel ? (Duel, DuelTyping) : (Quiz, QuizTyping);
         float share = Ease.InOutSine.At(typing), panelY = float.Lerp(from.Panel, to.Panel, share);
         Place(panel, 0, panelY);
-        Place(timer, 0, float.Lerp(from.Timer, to.Timer, share));
+        // The timer's two places lie either side of the desks: it shrinks away from one and grows at the other, rather than sweep
+        // across the players.
+        Place(timer, 0, share < 0.5f ? from.Timer : to.Timer);
+        timer.RectNode.LocalScale = new Vector3(typing is > 0 and < 1 ? Math.Abs(2 * share - 1) : 1);
         Place(header, IsDuel ? 0 : 372, IsDuel ? 46 : panelY - QuestionPanel.Height / 2 + 10);
         Place(buzzer, 0, IsDuel ? 1764 : 1722);
         buzzer.Scaled(IsDuel ? 0.72f : 0.94f);

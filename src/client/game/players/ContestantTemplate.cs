@@ -31,6 +31,7 @@ public static class ContestantTemplate
             .Holding(
                 DeskTemplate.Create(out avatar.Desk, out avatar.buzzerAnimator).Placed(-BehindDesk / SeatScale).Scaled(1 / SeatScale),
                 BubbleTemplate.Create(out avatar.Dialog).Placed(0, 2.02f, 0));
+        avatar.FXPlayer.SpeechTransform = avatar.Dialog.Node;
         avatar.Builder.OnBuildComplete += avatar.HandleBuildComplte;
         var model = avatar.Animator.animator;
         model.ClipEvent += model.SceneObject.Add(new StandardAvatarEventHandler(avatar)).HandlePunchHit;

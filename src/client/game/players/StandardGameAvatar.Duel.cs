@@ -35,7 +35,8 @@ public sealed partial class StandardGameAvatar
         }
         else
         {
-            FXPlayer.GetHit(damages);
+            FXPlayer.GetHit();
+            player?.EnergyBar?.ShowBlow(damages);
             Animator.GetHit(damages);
         }
     }

@@ -1,9 +1,13 @@
 namespace Pelko;
 
-/// <summary>Keeps an overlay's glow behind its button, and its card and tapping hand on the side that has room.</summary>
+/// <summary>Keeps an overlay's glow behind its button, and its card and tapping hand on the side that has room. The finger touches
+/// the button's rim from the card's side, or from the screen's middle where a label of the button lies under that way in.</summary>
 sealed class TutorialStaging(TutorialView view) : Component
 {
     const float TapPeriod = 0.9f, TapReach = 44, TapSqueeze = 0.12f, HandRoom = 270, SideMargin = 150;
+
+    // What the hand covers behind its fingertip, and how far inside the button's rim the finger lands.
+    const float HandLength = 250, HandHalfWidth = 100, RimInset = 16;
 
     internal RectNode glow = null!, card = null!, tail = null!, wrist = null!, hand = null!;
 
@@ -28,9 +32,30 @@ sealed class TutorialStaging(TutorialView view) : Component
         tail.AnchoredPosition = new Vector2(tailX, -side * (card.Size.Y / 2 + 28));
         tail.LocalScale = new Vector3(1, side, 1);
 
-        wrist.AnchoredPosition = new Vector2(0, side * (target.Height / 2 - Math.Min(70, target.Height * 0.2f)));
-        wrist.LocalEulerAngles = new Vector3(0, 0, (isAbove ? 180 : 0) + side * lean * 28);
+        var fromCard = new Vector2(0, side * (target.Height / 2 - RimInset));
+        var covered = Rect.Between(target.Centre + fromCard - new Vector2(HandHalfWidth, side > 0 ? 0 : HandLength),
+            target.Centre + fromCard + new Vector2(HandHalfWidth, side > 0 ? HandLength : 0));
+        if (!CoversLabel(button, covered))
+        {
+            wrist.AnchoredPosition = fromCard;
+            wrist.LocalEulerAngles = new Vector3(0, 0, (isAbove ? 180 : 0) + side * lean * 28);
+        }
+        else
+        {
+            // From the middle of the screen, level with the button's face, above its caption.
+            wrist.AnchoredPosition = new Vector2(-lean * (target.Width / 2 - RimInset), target.Height * 0.12f);
+            wrist.LocalEulerAngles = new Vector3(0, 0, -lean * 90);
+        }
+
         hand.Nudge = new Vector2(0, (tap - 1) * TapReach);
         hand.LocalScale = new Vector3(1 - tap * TapSqueeze);
     }
+
+    static bool CoversLabel(Button button, Rect covered) => button.SceneObject.GetAllInChildren<Label>().Exists(label =>
+    {
+        if (!label.IsActiveAndEnabled || label.Text == "") return false;
+        var (box, layout) = (label.RectNode.WorldRect, label.Layout.Size * (label.RectNode.WorldRect.Width / Math.Max(1, label.RectNode.Size.X)));
+        var ink = new Rect(box.Min + (box.Size - layout) * label.Alignment, layout);
+        return !ink.Intersect(covered).IsEmpty;
+    });
 }

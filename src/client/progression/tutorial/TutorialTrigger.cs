@@ -61,6 +61,10 @@ public sealed class TutorialTrigger : Component
         foreach (var trigger in Triggers.Values.ToArray()) trigger.Trigger();
     }
 
+    /// <summary>Whether a started tutorial points at some other control than this one.</summary>
+    public static bool IsPointingAway(Button button) =>
+        Triggers.Values.Any(trigger => trigger.IsStarted && trigger.TutorialView?.targetButton is { } target && target != button);
+
     public static bool HasAnyTutorialStarted() => Triggers.Values.Any(trigger => trigger.IsStarted);
 
     /// <summary>With no key, whether any tutorial is started.</summary>

@@ -19,6 +19,9 @@ public sealed class TutorialView : Component
     (Button Button, Key Shortcut)? borrowed;
     (Action? OnShow, Action? OnHide) sceneListeners;
 
+    /// <summary>Raised with the key when the player closes a tutorial without pressing its button (the back key or the cross).</summary>
+    public static event Action<string>? OnDismissed;
+
     /// <summary>Listeners that the template did not bind last for one showing.</summary>
     public event Action? OnShow, OnHide;
 
@@ -70,6 +73,7 @@ public sealed class TutorialView : Component
         ResetObjects();
         if (trigger.startOnlyOnce) TutorialTrigger.EndTutorial(key);
         Hide();
+        OnDismissed?.Invoke(key);
     }
 
     public void OnClick()

@@ -4,7 +4,7 @@ namespace Pelko.Race;
 
 public sealed partial class QuestionUI
 {
-    const float PanelHeight = 640;
+    const float PanelHeight = 640, BottomMargin = 32;
 
     static readonly Sprite Shade = Sprite.Painted(8, 128, pen => pen.Fill(Shape.Box(0, 0, 8, 128),
         Brush.Vertical(0, 128, Palette.Night.WithAlpha(0), Palette.Night.WithAlpha(0.92f), 0x1C0C58, Palette.Well)));
@@ -17,7 +17,8 @@ public sealed partial class QuestionUI
             correctBackgroundSprite = Surfaces.Button(Tone.Lime),
             incorrectBackgroundSprite = Surfaces.Button(Tone.Cherry),
             rightBackgroundSprite = Surfaces.Button(Tone.Lime),
-            transition = new Transition(Appearance.SlidBy(0, -PanelHeight / 2))
+            // It rises by less than its margin to the screen's edge, so that no answer is ever seen cut off.
+            transition = new Transition(new Appearance(Alpha: 0, Scale: 0.96f, Offset: new Vector2(0, -BottomMargin + 4)))
             {
                 StartsHidden = true,
                 In = { Ease = Ease.OutCubic },
@@ -31,7 +32,7 @@ public sealed partial class QuestionUI
                     AnswerUI.Template(1, Key.Digit1, Tone.Aqua, out view.answerUIs[0]),
                     AnswerUI.Template(2, Key.Digit2, Tone.Pink, out view.answerUIs[1]),
                     AnswerUI.Template(3, Key.Digit3, Tone.Mango, out view.answerUIs[2]),
-                    AnswerUI.Template(4, Key.Digit4, Tone.Grape, out view.answerUIs[3])).Size(1006, 310).At(Anchor.Bottom, 0, 32))
+                    AnswerUI.Template(4, Key.Digit4, Tone.Grape, out view.answerUIs[3])).Size(1006, 310).At(Anchor.Bottom, 0, BottomMargin))
             .Height(PanelHeight).At(Anchor.Bottom).With(view.transition).With(view);
     }
 }

@@ -76,7 +76,8 @@ public sealed class FacebookManager(ISocialLoginSdk sdk) : IConsentRequirable
     {
         if (!string.IsNullOrEmpty(error))
         {
-            Log.Error($"FacebookManager - OnFBLogin() - error={error}");
+            if (error == ISocialLoginSdk.Cancelled) Log.Info($"FacebookManager - OnFBLogin() - {error}");
+            else Log.Error($"FacebookManager - OnFBLogin() - error={error}");
             if (error == OtherUserError) Logout();
             OnLogin?.Invoke(error);
             return;

@@ -16,15 +16,20 @@ public sealed class AvatarPlayersTests
     });
 
     [Theory]
-    [InlineData(12.5f, 3, "12")]
-    [InlineData(13.5f, -3, "14")]
-    public void DamagesShowRoundedOnTheFightersSideOfTheRing(float damages, float x, string text) => Sandbox.Run(_ =>
+    [InlineData(12.5f, -1, "−12")]
+    [InlineData(13.5f, 1, "−14")]
+    public void DamagesShowRoundedUnderTheFightersEnergyAndThenGo(float damages, int side, string text) => Sandbox.Run(game =>
     {
-        var avatar = Cast.Spawn();
-        avatar.Node.Position = new Vector3(x, 0, 2);
-        avatar.FXPlayer.GetHit(damages);
-        Assert.Equal(text, Scenes.Find<Label>()!.Text);
-        Assert.InRange(Effect("Damages")!.Position.X * Math.Sign(x), 0.5f, 0.8f);
+        Scenes.Instantiate(Ui.Canvas("Hud").Holding(EnergyBar.Template(out var energy, side, Tone.Aqua).At(Anchor.Top, 0, -200)));
+        game.Step();
+        energy.ShowBlow(damages);
+        game.Wait(0.3f);
+        var blow = Scenes.FindAll<Label>().Single(label => label.SceneObject.Name == "Damages");
+        Assert.Equal(text, blow.Text);
+        Assert.True(blow.RectNode.WorldRect.Max.Y <= energy.RectNode.WorldRect.Min.Y + 30 && blow.Color.A > 0.5f);
+        Assert.True(blow.RectNode.WorldRect.Intersect(energy.Portrait.RectNode.WorldRect).IsEmpty);
+        game.Wait(1);
+        Assert.Equal(0, blow.Color.A);
     });
 
     [Fact]
@@ -36,7 +41,7 @@ public sealed class AvatarPlayersTests
         [
             effects.Appear, effects.ReAppear, effects.Eliminated, effects.Disappear, effects.GetKO, effects.Win, effects.LoseByTime,
             effects.GoodAnswer, effects.BadAnswer, effects.HappyEmote, effects.SadEmote, effects.HeartEmote, effects.ClapEmote,
-            effects.FirstBoost, effects.StopBoosting, effects.Boost, effects.Boost, () => effects.Buzz(1), () => effects.GetHit(5),
+            effects.FirstBoost, effects.StopBoosting, effects.Boost, effects.Boost, () => effects.Buzz(1), effects.GetHit,
             () => effects.AddPoints(1), () => effects.AddPoints(-1),
             () => effects.SetFinishHimMode(true), () => effects.SetFinishHimMode(true),
         ];

@@ -125,7 +125,7 @@ public sealed class CastPictures
             ],
             "duel" =>
             [
-                fx => fx.GetHit(25), fx => fx.GetKO(), fx => fx.SetFinishHimMode(true),
+                fx => fx.GetHit(), fx => fx.GetKO(), fx => fx.SetFinishHimMode(true),
                 fx => fx.HappyEmote(), fx => fx.HeartEmote(), fx => fx.ClapEmote(),
             ],
             _ =>

@@ -30,7 +30,6 @@ static class AvatarEffects
         HearthEmoteFX = () => QuizEffects.Emote(AvatarEffectSprites.Heart),
         ClapEmoteFX = () => QuizEffects.Emote(AvatarEffectSprites.Hand),
         GetHitFX = DuelEffects.Hit,
-        DamagesFX = FloatingText.Damages,
         GetKOFX = DuelEffects.KnockOut,
         IsKOFX = DuelEffects.Stars,
         FinishHimFX = DuelEffects.Aura,

@@ -10,17 +10,14 @@ sealed class FloatingText(SceneNode card, CanvasGroup group, float lifetime, flo
     readonly Vector3 start = card.LocalPosition;
     float time;
 
+    /// <summary>The size of a bubble, in the bubble's place; a bonus's name goes above it.</summary>
     public static SceneObject Points(Tone tone, bool hasLabel)
     {
-        var card = Card(AvatarFXPlayer.PointsText, TextStyles.Title(150, tone)).Placed(0, 0.1f, 1);
+        var card = Card(AvatarFXPlayer.PointsText, TextStyles.Title(84, tone)).Placed(BubbleTemplate.Middle);
         if (hasLabel)
-            card.Holding(Ui.Label(TextStyles.Title(52, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(80).At(Anchor.Centre, y: 116));
-        return Floating("Points", card, lifetime: 1.7f, rise: 0.4f);
+            card.Holding(Ui.Label(TextStyles.Title(40, Tone.Gold)).Named(AvatarFXPlayer.LabelText).Height(60).At(Anchor.Centre, y: 78));
+        return Floating("Points", card, lifetime: 1.7f, rise: 0.08f);
     }
-
-    /// <summary>It stays at the height of the gloves, under the bubbles that hold the answers.</summary>
-    public static SceneObject Damages() => Floating("Damages",
-        Card("Text", TextStyles.Title(96, ink: Tone.Cherry.Lip)).Placed(0, -0.6f, 2.2f), lifetime: 0.8f, rise: 0.9f);
 
     protected override void OnLateFrame()
     {

@@ -10,9 +10,12 @@ public sealed class AvatarFXPlayer : Component
     public SceneNode BottomTransform = null!, BuzzerTransform = null!, AboveHeadTransform = null!;
     public SceneNode CenterTransform = null!, BackCenterTransform = null!, headTransform = null!;
 
+    /// <summary>Where the character's bubble hangs, if it has one; points show there once the bubble has gone.</summary>
+    public SceneNode? SpeechTransform;
+
     public Func<SceneObject>? AppearFX, BuzzerFX, AddPointsFX, LosePointsFX, EliminatedFX, DisappearFX;
     public Func<SceneObject>? ElectricMeshFX, LightningStrikeFX, LightAuraFX, HappyEmoteFX, AngryEmoteFX, HearthEmoteFX, ClapEmoteFX;
-    public Func<SceneObject>? GetHitFX, DamagesFX, GetKOFX, IsKOFX, FinishHimFX;
+    public Func<SceneObject>? GetHitFX, GetKOFX, IsKOFX, FinishHimFX;
     public Func<SceneObject>? BoostingFX, StartRaceFX, ReAppearRaceFX, WinAuraFX, LoseRaceFX, GoodAnswerFX, BadAnswerFX;
 
     public bool IsLocal;
@@ -33,7 +36,7 @@ public sealed class AvatarFXPlayer : Component
     {
         if (AddPointsFX is null || LosePointsFX is null) return;
         bool isGain = points > 0;
-        var effect = PlayFX(isGain ? AddPointsFX : LosePointsFX, AboveHeadTransform, Math.Clamp(points / 6f + 0.5f, 0.6f, 1.2f));
+        var effect = PlayFX(isGain ? AddPointsFX : LosePointsFX, SpeechTransform ?? AboveHeadTransform, Math.Clamp(points / 6f + 0.5f, 0.6f, 1.2f));
         if (isGain)
         {
             PlayFX(LightAuraFX, BottomTransform);
@@ -47,19 +50,8 @@ public sealed class AvatarFXPlayer : Component
         FindText(effect, PointsText)?.Text = isGain ? $"+{points}" : $"{points}";
     }
 
-    public void GetHit(float damages)
-    {
-        PlayFX(GetHitFX, AboveHeadTransform, 0.5f);
-        DisplayDamages(damages);
-    }
-
-    public void DisplayDamages(float damages)
-    {
-        if (PlayFX(DamagesFX, AboveHeadTransform, turnAxes: AnyWay) is not { } number) return;
-        float side = Math.Sign(Node.Position.X);
-        if (side != 0) number.Node.Position = new Vector3(side * Rng.Range(0.5f, 0.8f), Rng.Range(1, 1.7f), 0);
-        number.GetInChildren<Label>()?.Text = $"{(int)MathF.Round(damages, MidpointRounding.ToEven)}";
-    }
+    /// <summary>The number of the damages shows beside the fighter's energy, away from the faces in the ring.</summary>
+    public void GetHit() => PlayFX(GetHitFX, AboveHeadTransform, 0.5f);
 
     public void GetKO()
     {

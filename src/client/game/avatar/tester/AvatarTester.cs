@@ -42,7 +42,7 @@ public sealed partial class AvatarTester : Component
     public void TriggerGetHitAnimation()
     {
         avatar.Animator.GetHit(Damages);
-        avatar.FXPlayer.GetHit(3.253f);
+        avatar.FXPlayer.GetHit();
     }
 
     public void TriggerGetKOAnimation()

@@ -22,7 +22,7 @@ static class GameModeCards
         var item = card = new GameModeItem { gameModeName = mode };
         var play = PlayButton(item, mode.ToString()).As<Button>(out item.playButton);
         if (mode != GameModeName.Classic) play.Shortcut(Key.None);
-        return Image(GameModeArt.Card).Named($"{mode}Card").Blocking().Size(980, 450).With(item).Holding(
+        return Image(GameModeArt.Card).Named($"{mode}Card").Blocking().Size(980, 450).With(item).With(LockedAnswer(item)).Holding(
             Triangle(item).At(Anchor.TopLeft, 84, -170),
             Header(item).Height(176).At(Anchor.Top).Holding(
                 Emblem(item, 200).CentredOn(Anchor.Left, 128, 22),
@@ -41,7 +41,7 @@ static class GameModeCards
     public static SceneObject Tall(out GameModeItem card)
     {
         var item = card = new GameModeItem();
-        return Image(GameModeArt.Card).Named("Card").Size(740, 1160).With(item).Holding(
+        return Image(GameModeArt.Card).Named("Card").Blocking().Size(740, 1160).With(item).With(LockedAnswer(item)).Holding(
             Triangle(item).At(Anchor.Top, 0, -554),
             Header(item).Height(560).At(Anchor.Top).Holding(
                 Image(EffectSprites.Glow).Size(520).Tinted(Palette.White.WithAlpha(0.6f)).CentredOn(Anchor.Top, 0, -190),
@@ -101,7 +101,15 @@ static class GameModeCards
     static SceneObject OpeningTime(GameModeItem item, TextStyle style) =>
         Texts.Localized(style.Coloured(Palette.Toffee), "gameModePopup.Classic.openingTime").As(out item.descriptionLocalizeText);
 
-    static SceneObject Locked(GameModeItem item, TextStyle style) => Image(Surfaces.Inset).Named("Locked").As(out item.viewLocked).Holding(
+    /// <summary>A click on a locked card shakes the line that tells how to unlock it.</summary>
+    static Button LockedAnswer(GameModeItem item)
+    {
+        var button = new Button();
+        button.OnClick += item.OnClickLocked;
+        return button;
+    }
+
+    static SceneObject Locked(GameModeItem item, TextStyle style) => Image(Surfaces.Inset).Named("Locked").With(out item.lockedShake, new Headshake()).As(out item.viewLocked).Holding(
         Texts.Localized(style, "gameModePopup.reachTheRank", parameters: 1).Rich().Inset(24, 8).As(out item.reachTheLevelLocalizeText));
 
     static SceneObject PlayButton(GameModeItem item, string name) =>

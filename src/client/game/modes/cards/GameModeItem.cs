@@ -20,6 +20,7 @@ public sealed class GameModeItem : Component
     internal LocalizeText descriptionLocalizeText = null!, reachTheLevelLocalizeText = null!;
     internal Button? playButton, playButtonV2;
     internal List<LocalizeText> ticketNumberLocalizeText = [];
+    internal Headshake lockedShake = null!;
 
     GameMode gameMode = null!;
 
@@ -69,6 +70,12 @@ public sealed class GameModeItem : Component
             AppManager.ShowMessage($"gameModePopup.{mode}.noTokenPopup.content".Localize(CreditWords.FeeOf(gameMode), prize))
                 .SetButtonLabel($"gameModePopup.{mode}.noTokenPopup.buttonLabel".LocalizeOrDefault(""));
         }
+    }
+
+    /// <summary>A click on the card outside its play button: a locked card shakes its rank line, so that the click is answered.</summary>
+    public void OnClickLocked()
+    {
+        if (viewLocked.ActiveSelf) lockedShake.Play();
     }
 
     /// <summary>When a mode closes or opens: a countdown in the last hour, else the time, with the day unless it is today.</summary>

@@ -18,14 +18,16 @@ public sealed class AchievementsPopupView : BasePopupView
     {
         var view = new AchievementsPopupView();
         var shelves = Column(22, Enum.GetValues<AchievementCategory>().SelectMany(Shelf)).Padded(0, 56, 0, 20);
-        return Popup.Dimmed(view,
+        var popup = Popup.Dimmed(view,
             Box("Card",
                 Panels.Marquee(),
                 Scroll(shelves).Inset(44, 38),
                 Panels.Tab(Texts.Localized(TextStyles.Button, "achievement.title", 1).As(out view.popupTitle))
-                    .Size(640, 124).CentredOn(Anchor.Top, 0, -4),
-                Popup.CloseButton(view).Shortcut(Key.Enter)).Size(980, 1640).At(Anchor.Centre, 0, -30).SpringingIn(),
+                    .Size(640, 124).CentredOn(Anchor.Top, 0, -4).As(out var title),
+                Popup.CloseButton(view).Shortcut(Key.Enter).As(out var close)).Size(980, 1640).At(Anchor.Centre, 0, -30).SpringingIn(),
             AchievementTooltipView.Template(out view.achievementTooltipView).With(out view.tooltip, new Tooltip { duration = 4 }));
+        view.achievementTooltipView.keepClear = [title.RectNode, close.RectNode];
+        return popup;
     }
 
     protected override void OnEnter()
@@ -81,6 +83,6 @@ public sealed class AchievementsPopupView : BasePopupView
         tooltip.Node.Position = item.Node.Position;
         tooltip.Node.LocalPosition += new Vector3(0, item.RectNode.Size.Y / 2 - TooltipSink, 0);
         tooltip.SetTarget(item.CTA);
-        achievementTooltipView.Refresh(item);
+        achievementTooltipView.Refresh(item, flipDrop: item.RectNode.Size.Y - 2 * TooltipSink);
     }
 }

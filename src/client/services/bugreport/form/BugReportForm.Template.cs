@@ -31,8 +31,10 @@ public sealed partial class BugReportForm
             Popup.Veil(),
             Box("Content", Popup.Frame(
                 Popup.Header(Text(TextStyles.Button, "title"), Tone.Mango),
-                Field("email", Envelope, Fields.Input(out form.inputEmail)),
-                Field("comment", Bubble, Fields.TextArea(out form.inputComment).Height(CommentHeight)),
+                Field("email", Envelope, Fields.Input(out form.inputEmail), text => IsEmail(text)),
+                Field("comment", Bubble, Fields.TextArea(out form.inputComment).Height(CommentHeight), form.IsLongEnough),
+                Text(TextStyles.Body.Sized(34).Coloured(Tone.Cherry.Lip), "email_invalid").Named("Missing").Height(48)
+                    .As(out form.hint),
                 Popup.Actions(SubmitButton(form)),
                 // The form stays in front of a screen or popup that comes later, which would otherwise get the key.
                 Buttons.Close(form.Close).Shortcut(Key.Escape).Floating().CentredOn(Anchor.TopRight, -22, -14)
@@ -47,13 +49,15 @@ public sealed partial class BugReportForm
 
     static SceneObject Text(TextStyle style, string key) => Label(style).With(new Localizer { Key = key });
 
-    static SceneObject Field(string name, Sprite icon, SceneObject input)
+    static SceneObject Field(string name, Sprite icon, SceneObject input, Func<string, bool> isValid)
     {
         var look = new EnhancedInputField
         {
             SelectedColor = Tone.Aqua.Base,
             UnselectedColor = Tone.Gold.Base,
             FilledColor = Tone.Lime.Base,
+            InvalidColor = Tone.Cherry.Base,
+            IsValid = isValid,
         };
         input.Named(name).With(look).Holding(Image(Rim).As<Image>(out look.border));
         input.Get<InputField>()!.Placeholder.SceneObject.With(new Localizer { Key = $"{name}_placeholder" });

@@ -10,6 +10,7 @@ public sealed partial class BugReportForm : Component
 
     SceneObject content = null!, submitLabel = null!, sendingObject = null!, sendingLabel = null!;
     InputField inputEmail = null!, inputComment = null!;
+    Localizer hint = null!;
     Button submitButton = null!, closeButton = null!;
     int commentMinChars = 5;
     bool isClosed;
@@ -34,8 +35,18 @@ public sealed partial class BugReportForm : Component
 
     public void SetCommentOptions(int minChars, int maxChars) => (commentMinChars, inputComment.CharacterLimit) = (minChars, maxChars);
 
-    public void CheckForm() =>
-        submitButton.Interactable = emailRegex.IsMatch(inputEmail.Text) && inputComment.Text.Length >= commentMinChars;
+    /// <summary>Send is pressable once both fields will do; until then the line above it says what is missing.</summary>
+    public void CheckForm()
+    {
+        var missing = !IsEmail(inputEmail.Text) ? "email_invalid" : !IsLongEnough(inputComment.Text) ? "comment_too_short" : null;
+        submitButton.Interactable = missing is null;
+        hint.SceneObject.SetActive(missing is not null);
+        if (missing is not null) hint.SetKey(missing);
+    }
+
+    static bool IsEmail(string text) => !string.IsNullOrWhiteSpace(text) && emailRegex.IsMatch(text);
+
+    bool IsLongEnough(string text) => text.Length >= commentMinChars;
 
     public void Submit()
     {
@@ -43,6 +54,7 @@ public sealed partial class BugReportForm : Component
         closeButton.SceneObject.SetActive(false);
         (inputEmail.Enabled, inputComment.Enabled, submitButton.Interactable) = (false, false, false);
         submitLabel.SetActive(false);
+        hint.SceneObject.SetActive(false);
         sendingObject.SetActive(true);
         sendingLabel.SetActive(true);
         Invoke(Close, autoCloseTimeout);

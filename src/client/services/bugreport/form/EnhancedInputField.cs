@@ -1,10 +1,13 @@
 namespace Tavrin.BugReport;
 
-/// <summary>Colours an input field's icon and border by whether it has the keyboard, is filled in or is empty.</summary>
+/// <summary>Colours an input field's icon and border by whether it has the keyboard, is filled in well or badly, or is empty.</summary>
 public sealed class EnhancedInputField : Component
 {
     public Image? icon, border;
-    public Color SelectedColor = Color.White, UnselectedColor = 0x808080, FilledColor = Color.Black;
+    public Color SelectedColor = Color.White, UnselectedColor = 0x808080, FilledColor = Color.Black, InvalidColor = 0x800000;
+
+    /// <summary>Whether a filled-in text will do; a text that will not takes the invalid colour rather than the filled one.</summary>
+    public Func<string, bool> IsValid = _ => true;
 
     InputField input = null!;
     bool isFocused, isFilled;
@@ -21,7 +24,7 @@ public sealed class EnhancedInputField : Component
     void Refresh()
     {
         (isFocused, isFilled) = (InputField.Focused == input, input.Text != "");
-        var color = isFocused ? SelectedColor : isFilled ? FilledColor : UnselectedColor;
+        var color = isFocused ? SelectedColor : !isFilled ? UnselectedColor : IsValid(input.Text) ? FilledColor : InvalidColor;
         icon?.Color = color;
         border?.Color = color;
     }

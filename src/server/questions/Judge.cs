@@ -17,7 +17,8 @@ static class Judge
 /// <item>A number is exact ("1954" is not "1945", nor "setenta" "sesenta"), but may carry a unit: "24 carat", "90 mins",
 /// though not the unit of another question: "90 degrees" is not "90 minutes".</item>
 /// <item>The plural or singular of a whole answer is that answer: "Lions" for "Lion".</item>
-/// <item>One slip in one word is forgiven where a host would hear the same answer, see <see cref="IsSlip"/>.</item>
+/// <item>One slip in one word is forgiven where a host would hear the same answer ("Bugs Buny"), and so is a spelling
+/// that sounds the same ("Aztek", "Tokio"): see <see cref="IsSlip"/>.</item>
 /// </list>
 /// Neither a plural nor a slip may land on a word that the bank uses in this language, for that word names something else:
 /// "Plague" is not "Prague", "Loutre" not "Louvre", "Kraken" not "Krake", "Dantès" not "Dante".

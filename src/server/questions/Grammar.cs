@@ -17,7 +17,7 @@ namespace Pelko.Server.Questions;
 sealed record Grammar(string[] Articles, string[] Before, string[] Plurals, string[] Ordinals, string[] Scales, (string, string)[] SoundsAlike)
 {
     /// <summary>An ordinal ending right after a digit, as in "14th".</summary>
-    public Regex? Ordinal { get; } = Ordinals.Length == 0 ? null : new(@$"(?<=\d)(?:{string.Join('|', Ordinals)})(?!\p{{L}})", RegexOptions.Compiled);
+    public Regex? Ordinal { get; } = Ordinals.Length == 0 ? null : new(@$"(?<=\d)(?:{string.Join('|', Ordinals)})(?!\p{{L}})");
 
     // English titles keep their article in every language, hence "the" everywhere.
     static readonly Dictionary<Language, Grammar> Table = new()

@@ -10,7 +10,7 @@ static class Judge
 }
 
 /// <summary>
-/// One wording's answers as the judge reads them, worked out once when the bank is loaded. The rules, in order:
+/// One wording's answers as the judge reads them, worked out once, at its first answer. The rules, in order:
 /// <list type="number">
 /// <item>An answer is right as written, without its article, and after the prepositions that lead into it ("in Peru").</item>
 /// <item>A listed wrong choice is wrong, however close to the answer: "Ireland" is no slip for "Iceland".</item>
@@ -64,7 +64,7 @@ sealed class AnswerKey
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
     public static AnswerKey Of(Wording wording, Language language) =>
-        wording.Key is { } key && key.language == language ? key : new AnswerKey(wording, language, WordsOf([wording], language));
+        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, WordsOf([wording], language));
 
     /// <summary>Every word of these answers and wrong choices, as the judge reads them.</summary>
     public static HashSet<string> WordsOf(IEnumerable<Wording> wordings, Language language) =>

@@ -48,7 +48,9 @@ sealed partial class Spelling(string[] words)
         string[] forms = language == Language.German ? [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue")] : [lower];
         foreach (string form in forms.Distinct())
         {
-            string plain = WithoutOrdinals(ThousandsSeparator().Replace(Fold(form), ""), Grammar.Of(language));
+            string plain = Fold(form);
+            if (plain.AsSpan().ContainsAnyInRange('0', '9'))
+                plain = WithoutOrdinals(ThousandsSeparator().Replace(plain, ""), Grammar.Of(language));
             string[] words = [.. Word().Matches(plain).Select(word => word.Value.Replace(',', '.'))];
             // "Louis XIV" is "Louis 14": a numeral after a name is a number, as a number after a number is a unit ("50 m").
             for (int i = 1; i < words.Length; i++)

@@ -9,5 +9,5 @@ sealed record Wording(string Question, string Answer, string[] Wrong, string[]? 
 
     /// <summary>The answers as the judge reads them, made by the bank that holds this wording.</summary>
     [JsonIgnore]
-    public AnswerKey? Key { get; init; }
+    public Lazy<AnswerKey>? Key { get; init; }
 }

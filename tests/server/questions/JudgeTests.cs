@@ -173,7 +173,7 @@ public class JudgeTests
                 var listed = wording.RightAnswers.SelectMany(answer => Written(answer, language)).ToHashSet();
                 foreach (var other in typed)
                 {
-                    if (other.Id != id && !other.As.Overlaps(listed) && wording.Key!.Accepts(other.Guesses))
+                    if (other.Id != id && !other.As.Overlaps(listed) && wording.Key!.Value.Accepts(other.Guesses))
                         accepted.Add($"{language.Code} {id} {other.Text}");
                 }
             }

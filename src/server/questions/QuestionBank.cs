@@ -4,11 +4,28 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Questions;
 
 /// <summary>Every question, read from one file per topic.</summary>
-sealed class QuestionBank(IReadOnlyList<Question> all)
+sealed class QuestionBank
 {
-    public IReadOnlyList<Question> All => all;
+    /// <summary>
+    /// Gives each wording the key to judge its answers, which knows every word of the bank in its language. Both are worked
+    /// out at the first answer to judge rather than at the start, which they would slow by a few hundred milliseconds.
+    /// </summary>
+    public QuestionBank(IReadOnlyList<Question> questions)
+    {
+        var words = Language.All.ToDictionary(language => language, language => new Lazy<HashSet<string>>(() => AnswerKey.WordsOf(
+            questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
+            language)));
+        All = [.. questions.Select(question => question with
+        {
+            Wordings = question.Wordings.ToDictionary(
+                entry => entry.Key,
+                entry => entry.Value with { Key = new(() => new AnswerKey(entry.Value, entry.Key, words[entry.Key].Value)) }),
+        })];
+    }
 
-    public Question? Find(string id) => all.FirstOrDefault(question => question.Id == id);
+    public IReadOnlyList<Question> All { get; }
+
+    public Question? Find(string id) => All.FirstOrDefault(question => question.Id == id);
 
     /// <exception cref="InvalidDataException">Names the malformed file and the reason.</exception>
     public static QuestionBank Load(string directory)

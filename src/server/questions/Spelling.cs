@@ -7,15 +7,6 @@ namespace Pelko.Server.Questions;
 /// <summary>An answer reduced to its words, without case, accents or punctuation.</summary>
 sealed partial class Spelling(string[] words)
 {
-    static readonly Dictionary<Language, string[]> Articles = new()
-    {
-        [Language.English] = ["the", "a", "an"],
-        [Language.French] = ["the", "le", "la", "les", "l", "un", "une"],
-        [Language.Spanish] = ["the", "el", "la", "los", "las", "un", "una"],
-        [Language.German] = ["the", "der", "die", "das", "den", "dem", "ein", "eine"],
-        [Language.Dutch] = ["the", "de", "het", "een", "t"],
-    };
-
     public string[] Words => words;
 
     /// <summary>The words run together, since spaces and hyphens do not matter, except between two numbers.</summary>
@@ -23,21 +14,68 @@ sealed partial class Spelling(string[] words)
 
     public bool IsNumber => !Joined.Any(char.IsLetter);
 
-    /// <summary>The ways to read a text: with and without its leading article and, in German, with its umlauts written out.</summary>
-    public static List<Spelling> Of(string text, Language language)
+    /// <summary>The ways to read an answer of the bank: as written, and without its leading article.</summary>
+    public static List<Spelling> OfAnswer(string text, Language language) =>
+        Readings(text, language, Grammar.Of(language).Articles);
+
+    /// <summary>The ways to read a guess: as typed, and without each of the articles and prepositions that lead it.</summary>
+    public static List<Spelling> OfGuess(string text, Language language)
+    {
+        var grammar = Grammar.Of(language);
+        return Readings(text, language, [.. grammar.Before, .. grammar.Articles]);
+    }
+
+    /// <summary>Each form of the text, then that form without one, two, ... of its leading small words, keeping one word.</summary>
+    static List<Spelling> Readings(string text, Language language, string[] smallWords)
+    {
+        var spellings = new List<Spelling>();
+        foreach (string[] words in Forms(text, language))
+        {
+            for (int skipped = 0; skipped < words.Length; skipped++)
+            {
+                if (skipped > 0 && !smallWords.Contains(words[skipped - 1]))
+                    break;
+                spellings.Add(new Spelling(words[skipped..]));
+            }
+        }
+        return spellings;
+    }
+
+    /// <summary>The text's words and, in German, also its words with the umlauts written out.</summary>
+    static IEnumerable<string[]> Forms(string text, Language language)
     {
         string lower = text.ToLowerInvariant();
         string[] forms = language == Language.German ? [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue")] : [lower];
-        var spellings = new List<Spelling>();
         foreach (string form in forms.Distinct())
         {
-            string[] words = [.. Word().Matches(ThousandsSeparator().Replace(Fold(form), "")).Select(word => word.Value.Replace(',', '.'))];
+            string plain = Fold(form);
+            if (plain.AsSpan().ContainsAnyInRange('0', '9'))
+                plain = WithoutOrdinals(ThousandsSeparator().Replace(plain, ""), Grammar.Of(language));
+            string[] words = [.. Word().Matches(plain).Select(word => word.Value.Replace(',', '.'))];
+            // "Louis XIV" is "Louis 14": a numeral after a name is a number, as a number after a number is a unit ("50 m").
+            for (int i = 1; i < words.Length; i++)
+                if (char.IsLetter(words[i - 1][^1]) && RomanValue(words[i]) is int value)
+                    words[i] = value.ToString();
             if (words.Length > 0)
-                spellings.Add(new Spelling(words));
-            if (words.Length > 1 && Articles[language].Contains(words[0]))
-                spellings.Add(new Spelling(words[1..]));
+                yield return words;
         }
-        return spellings;
+    }
+
+    static string WithoutOrdinals(string text, Grammar grammar) => grammar.Ordinal?.Replace(text, "") ?? text;
+
+    static int? RomanValue(string word)
+    {
+        if (!RomanNumeral().IsMatch(word))
+            return null;
+        int total = 0;
+        for (int i = 0; i < word.Length; i++)
+        {
+            int value = Digit(word[i]);
+            total += i + 1 < word.Length && Digit(word[i + 1]) > value ? -value : value;
+        }
+        return total;
+
+        static int Digit(char letter) => letter switch { 'i' => 1, 'v' => 5, _ => 10 };
     }
 
     static string Fold(string text) => Accent()
@@ -57,6 +95,10 @@ sealed partial class Spelling(string[] words)
     /// <summary>A number keeps its sign and its decimal mark, and "C#" its sharp.</summary>
     [GeneratedRegex(@"(?:^\s*-)?\d+(?:[.,]\d+)?|[\p{L}+#]+")]
     private static partial Regex Word();
+
+    /// <summary>Up to 39, which is as far as kings and popes go; "L", "C", "D" and "M" are more often a cut article.</summary>
+    [GeneratedRegex(@"^(?=[ivx])x{0,3}(?:ix|iv|v?i{0,3})$")]
+    private static partial Regex RomanNumeral();
 
     [GeneratedRegex(@"(?<!\d) | (?!\d)")]
     private static partial Regex NeedlessSpace();

@@ -48,6 +48,172 @@ public class JudgeTests
         Assert.Equal(isRight, Judge.IsRight(typed, wording, Language.ForLocale(code).Language));
     }
 
+    /// <summary>What a new player types, with what a fair host says to it, on the game's own questions.</summary>
+    [Theory]
+    // The small words that lead into an answer.
+    [InlineData("geography-19", "en", "in Peru", true)]
+    [InlineData("geography-19", "fr", "au Pérou", true)]
+    [InlineData("geography-19", "es", "en Perú", true)]
+    [InlineData("geography-19", "de", "in Peru", true)]
+    [InlineData("geography-19", "nl", "in Peru", true)]
+    [InlineData("art-30", "fr", "à Madrid", true)]
+    [InlineData("art-30", "es", "en Madrid", true)]
+    [InlineData("history-03", "en", "in 1945", true)]
+    [InlineData("history-03", "fr", "en 1945", true)]
+    [InlineData("generalknowledge-07", "fr", "du riz", true)]
+    [InlineData("generalknowledge-07", "fr", "le riz", true)]
+    [InlineData("litterature-07", "de", "einen Wolf", true)]
+    [InlineData("litterature-07", "de", "im Wolf", true)]
+    [InlineData("geography-13", "fr", "en Antarctique", true)]
+    [InlineData("geography-13", "fr", "l'Antarctique", true)]
+    [InlineData("cinema-30", "fr", "en Nouvelle-Zélande", true)]
+    [InlineData("cinema-30", "nl", "in Nieuw-Zeeland", true)]
+    [InlineData("cities-26", "nl", "in Praag", true)]
+    [InlineData("cities-26", "nl", "op Praag", true)]
+    // Plurals and singulars of a whole answer.
+    [InlineData("nature-09", "en", "Lions", true)]
+    [InlineData("cinema-18", "en", "rats", true)]
+    [InlineData("cinema-18", "fr", "des rats", true)]
+    [InlineData("history-32", "en", "Aztec", true)]
+    // A unit after the exact number, or the number written another way.
+    [InlineData("generalknowledge-40", "en", "24 carat", true)]
+    [InlineData("generalknowledge-40", "en", "24 karat", true)]
+    [InlineData("generalknowledge-40", "en", "24ct", true)]
+    [InlineData("generalknowledge-40", "de", "24 Karat", true)]
+    [InlineData("sport-12", "en", "90 mins", true)]
+    [InlineData("sport-12", "fr", "90 mn", true)]
+    [InlineData("history-21", "en", "Louis 14th", true)]
+    [InlineData("history-21", "fr", "Louis 14e", true)]
+    [InlineData("history-21", "es", "Luis 14º", true)]
+    [InlineData("history-21", "de", "Ludwig 14.", true)]
+    [InlineData("history-21", "nl", "Lodewijk 14e", true)]
+    // A slip in a long word, and in a short one that keeps its shape.
+    [InlineData("litterature-21", "en", "Agatha Cristie", true)]
+    [InlineData("cinema-41", "fr", "Felini", true)]
+    [InlineData("media-16", "en", "Bugs Buny", true)]
+    [InlineData("art-20", "en", "Munk", true)]
+    [InlineData("history-32", "en", "Aztek", true)]
+    [InlineData("history-32", "de", "Aztek", true)]
+    [InlineData("cities-26", "en", "Pragues", true)]
+    [InlineData("cities-26", "es", "Praaga", true)]
+    [InlineData("nature-09", "es", "Leon", true)]
+    // Spellings other languages use.
+    [InlineData("cities-06", "en", "Tokio", true)]
+    [InlineData("geography-13", "fr", "Antarctide", true)]
+    [InlineData("nature-27", "nl", "Dronte", true)]
+    [InlineData("nature-27", "es", "Dronte", true)]
+    [InlineData("litterature-18", "nl", "Gretel", true)]
+    [InlineData("politics-39", "fr", "NZ", true)]
+    // A slip that makes another word, or lands on the first letter.
+    [InlineData("politics-43", "en", "Monkey", false)]
+    [InlineData("cinema-41", "en", "Bellini", false)]
+    [InlineData("geography-07", "en", "Prussia", false)]
+    [InlineData("cities-07", "en", "Merlin", false)]
+    [InlineData("cities-26", "en", "Plague", false)]
+    [InlineData("sport-03", "en", "Dennis", false)]
+    [InlineData("art-05", "fr", "Loutre", false)]
+    [InlineData("history-01", "fr", "Colombe", false)]
+    [InlineData("cinema-18", "en", "Rot", false)]
+    [InlineData("geography-19", "en", "Pero", false)]
+    // A slip on a name cut out of a longer answer.
+    [InlineData("litterature-02", "en", "Otter", false)]
+    [InlineData("cinema-12", "en", "Indian", false)]
+    [InlineData("music-10", "en", "Stone", false)]
+    [InlineData("litterature-21", "en", "Christine", false)]
+    // Names that are not the answer, and numbers that are not its number.
+    [InlineData("history-32", "en", "Mexico", false)]
+    [InlineData("history-32", "nl", "Mexico", false)]
+    [InlineData("celebrities-35", "en", "John", false)]
+    [InlineData("music-15", "es", "Milonga", false)]
+    [InlineData("history-03", "en", "in 1954", false)]
+    [InlineData("generalknowledge-40", "en", "24 million", false)]
+    [InlineData("generalknowledge-40", "en", "24 or 18", false)]
+    [InlineData("sport-12", "en", "90 degrees", false)]
+    [InlineData("history-21", "en", "Louis 15th", false)]
+    [InlineData("geography-19", "en", "in Peru or Chile", false)]
+    [InlineData("geography-19", "fr", "au Chili", false)]
+    public void TheGamesQuestionsGetAFairHostsVerdict(string id, string code, string typed, bool isRight)
+    {
+        var language = Language.ForLocale(code).Language;
+
+        Assert.Equal(isRight, Judge.IsRight(typed, Game.Find(id)!.Wordings[language], language));
+    }
+
+    [Fact]
+    public void ASlipIsWrongWhereItMakesAnotherWordOfTheBank()
+    {
+        var prague = new Wording("In which city is the Charles Bridge?", "Prague", ["Vienna", "Budapest", "Bratislava"]);
+        var plague = new Wording("Which disease was the Black Death?", "Bubonic plague", ["Cholera", "Typhus", "Smallpox"]);
+        var bank = new QuestionBank([.. new[] { prague, plague }.Select((wording, index) => new Question(
+            $"q{index}", Topic.All[0], 1, Language.All.ToDictionary(language => language, _ => wording)))]);
+
+        Assert.True(Judge.IsRight("Plague", prague, Language.English));
+        Assert.False(Judge.IsRight("Plague", bank.All[0].Wordings[Language.English], Language.English));
+        Assert.True(Judge.IsRight("Pragué", bank.All[0].Wordings[Language.English], Language.English));
+        Assert.False(Judge.IsRight("Bubonic prague", bank.All[1].Wordings[Language.English], Language.English));
+    }
+
+    /// <summary>
+    /// Every answer and wrong choice of a language, typed on every other question of that language, is wrong there unless
+    /// the question lists it too: units, plurals and slips must not carry one question's answer over to another.
+    /// </summary>
+    [Fact]
+    public void TheAnswersOfOtherQuestionsAreWrong()
+    {
+        var accepted = new System.Collections.Concurrent.ConcurrentBag<string>();
+        Parallel.ForEach(Language.All, language =>
+        {
+            var wordings = Game.All.Select(question => (question.Id, Wording: question.Wordings[language])).ToList();
+            var typed = wordings
+                .SelectMany(other => other.Wording.RightAnswers.Concat(other.Wording.Wrong).Select(text => (other.Id, Text: text)))
+                .Select(entry => (entry.Id, entry.Text, Guesses: Spelling.OfGuess(entry.Text, language), As: Written(entry.Text, language)))
+                .ToList();
+            foreach (var (id, wording) in wordings)
+            {
+                var listed = wording.RightAnswers.SelectMany(answer => Written(answer, language)).ToHashSet();
+                foreach (var other in typed)
+                {
+                    if (other.Id != id && !other.As.Overlaps(listed) && wording.Key!.Value.Accepts(other.Guesses))
+                        accepted.Add($"{language.Code} {id} {other.Text}");
+                }
+            }
+        });
+
+        Assert.Empty(accepted.Distinct().Order());
+    }
+
+    /// <summary>The answers to "In which city / country" questions, with the words a player says before a place.</summary>
+    [Fact]
+    public void APlaceIsRightWithThePrepositionBeforeIt()
+    {
+        var before = new Dictionary<Language, string[]>
+        {
+            [Language.English] = ["in", "at"],
+            [Language.French] = ["à", "au", "aux", "en", "dans"],
+            [Language.Spanish] = ["en", "a"],
+            [Language.German] = ["in", "im", "nach"],
+            [Language.Dutch] = ["in", "te", "op"],
+        };
+        var places = new System.Text.RegularExpressions.Regex(
+            @"^(In which (city|country|capital)|Dans quel(le)? (ville|pays|capitale)|¿En qué (ciudad|país|capital)|In welche[mr]? (Stadt|Land|Hauptstadt)|In welke? (stad|land|hoofdstad))");
+
+        var refused =
+            from question in Game.All
+            from entry in question.Wordings
+            where places.IsMatch(entry.Value.Question)
+            from answer in entry.Value.RightAnswers
+            from word in before[entry.Key]
+            let typed = $"{word} {answer}"
+            where !Judge.IsRight(typed, entry.Value, entry.Key)
+            select $"{question.Id} {entry.Key.Code}: {typed}";
+
+        Assert.Empty(refused);
+    }
+
+    static QuestionBank Game { get; } = QuestionBank.Load(Path.Combine(TestServer.GameContent, "questions"));
+
+    static HashSet<string> Written(string text, Language language) => [.. Spelling.OfAnswer(text, language).Select(reading => reading.Joined)];
+
     [Fact]
     public void AnyTextCanBeJudged() =>
         Gen.String.Sample(typed => Judge.IsRight(typed + " Paris", new Wording("?", "Lisbon", []), Language.German) is false, iter: 2000);
@@ -55,16 +221,14 @@ public class JudgeTests
     [Fact]
     public void EveryQuestionOfTheGameAcceptsItsOwnAnswersAndRefusesItsWrongOnes()
     {
-        var bank = QuestionBank.Load(Path.Combine(TestServer.GameContent, "questions"));
-
         var misjudged =
-            from question in bank.All
+            from question in Game.All
             from entry in question.Wordings
             from typed in entry.Value.RightAnswers.Concat(entry.Value.Wrong)
             where Judge.IsRight(typed, entry.Value, entry.Key) == entry.Value.Wrong.Contains(typed)
             select $"{question.Id} {entry.Key.Code}: {typed}";
 
-        Assert.NotEmpty(bank.All);
+        Assert.NotEmpty(Game.All);
         Assert.Empty(misjudged);
     }
 }

@@ -40,9 +40,6 @@ public sealed class FrameEconomy
 
     public Economy Current { get; private set; }
 
-    /// <summary>The cost of a frame of late, smoothed, in seconds.</summary>
-    public float TypicalCost => typical;
-
     /// <summary>The size of the picture of the scene over the window's.</summary>
     public float ScaleFor(Viewport viewport) => Current switch
     {

@@ -14,6 +14,9 @@ public enum Economy
 
     /// <summary>Also, the scene is drawn at three quarters of the window's size and stretched, which softens it, for half the pixels.</summary>
     SmallerScene,
+
+    /// <summary>Also, no part gets an ink line; the outlines that pick out a player stay.</summary>
+    NoInkLines,
 }
 
 /// <summary>
@@ -44,7 +47,7 @@ public sealed class FrameEconomy
     public float ScaleFor(Viewport viewport) => Current switch
     {
         Economy.None => viewport.Width * viewport.Height <= MostWindowPixels ? 2 : 1,
-        Economy.SmallerScene => 0.75f,
+        >= Economy.SmallerScene => 0.75f,
         _ => 1,
     };
 

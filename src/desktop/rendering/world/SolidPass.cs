@@ -101,7 +101,15 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         Use(hull);
         hull.Set("ink", new Vector4(frame.Camera.Ink.Rgb, InkShare));
         foreach (ref readonly var solid in frame.Solids)
-            if (economy < Economy.FewerInkLines || PixelsHigh(solid) >= SmallestInked) DrawHull(solid, frame.Camera.InkWidth, frame.Camera.InkWidth * 0.4f);
+        {
+            bool isInked = economy switch
+            {
+                < Economy.FewerInkLines => true,
+                < Economy.NoInkLines => PixelsHigh(solid) >= SmallestInked,
+                _ => false,
+            };
+            if (isInked) DrawHull(solid, frame.Camera.InkWidth, frame.Camera.InkWidth * 0.4f);
+        }
 
         bool anySeenThrough = false;
         foreach (ref readonly var solid in frame.Solids)

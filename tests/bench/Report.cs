@@ -1,21 +1,33 @@
 namespace Pelko.Bench;
 
-/// <summary>Runs every trial, and prints each figure beside its target.</summary>
+/// <summary>
+/// Runs every trial on all the cores that it may use, then on four of them as many laptops and virtual machines have, each time
+/// against a bare window on the same cores, and prints each figure beside its target.
+/// </summary>
 static class Report
 {
-    const int Launches = 5;
+    const int Launches = 5, FewCores = 4;
 
     static int misses;
 
     /// <summary>Returns the exit code: 1 when a target is missed.</summary>
     public static int Print()
     {
+        int[] cores = Trial.AllowedCores;
         var scratch = Directory.CreateTempSubdirectory("pelko-bench-");
         try
         {
-            double bareMegabytes = PrintLaunch(Path.Combine(scratch.FullName, "launch"));
-            PrintPlay(Trial.Run("play", Path.Combine(scratch.FullName, "play")), bareMegabytes);
-            PrintGrowth(Trial.Run("growth", Path.Combine(scratch.FullName, "growth")), bareMegabytes);
+            Console.WriteLine($"On the whole machine, {cores.Length} cores\n");
+            var machine = new Trial(cores);
+            double bareMegabytes = PrintLaunch(machine, Path.Combine(scratch.FullName, "launch"));
+            PrintPlay(machine.Run("play", Path.Combine(scratch.FullName, "play")), bareMegabytes, mostMedian: 20);
+            // What piles up from game to game does not depend on the cores, and thirty games on four of them take long.
+            PrintGrowth(machine.Run("growth", Path.Combine(scratch.FullName, "growth")), bareMegabytes);
+
+            var few = new Trial(cores[..Math.Min(FewCores, cores.Length)]);
+            Console.WriteLine($"\nOn {few.Cores.Length} cores ({few.CoreList})\n");
+            bareMegabytes = PrintLaunch(few, Path.Combine(scratch.FullName, "launch on few"));
+            PrintPlay(few.Run("play", Path.Combine(scratch.FullName, "play on few")), bareMegabytes, mostMedian: 25);
         }
         finally
         {
@@ -26,10 +38,10 @@ static class Report
     }
 
     /// <summary>Returns the bare window's peak memory.</summary>
-    static double PrintLaunch(string data)
+    static double PrintLaunch(Trial trial, string data)
     {
-        Trial.Run("sign-up", data);
-        var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: Trial.Run("bare"), Game: Trial.Run("launch", data))).ToList();
+        trial.Run("sign-up", data);
+        var runs = Enumerable.Range(0, Launches).Select(_ => (Bare: trial.Run("bare"), Game: trial.Run("launch", data))).ToList();
         double bareFrame = runs.Select(run => run.Bare["first frame"]).Percentile(50);
         double bareMegabytes = runs.Select(run => run.Bare["peak"]).Percentile(50);
         Console.WriteLine($"Bare window at {Trial.Width} x {Trial.Height}: first frame in {bareFrame:0} ms, {bareMegabytes:0} MB\n");
@@ -37,17 +49,17 @@ static class Report
         Row("Launch to first frame (2.5 x bare)", runs.Select(run => run.Game["first frame"]).Percentile(50), 2.5 * bareFrame, "ms");
         Row("Launch to a usable home screen (6 x bare)", runs.Select(run => run.Game["home"]).Percentile(50), 6 * bareFrame, "ms");
 
-        var minimised = Trial.Run("minimise", data);
+        var minimised = trial.Run("minimise", data);
         Row("Minimised: frames", minimised["minimised frames"], 0, "");
         Row("Minimised: share of a core", minimised["minimised load"], 2, "%");
         return bareMegabytes;
     }
 
-    static void PrintPlay(Dictionary<string, double> play, double bareMegabytes)
+    static void PrintPlay(Dictionary<string, double> play, double bareMegabytes, double mostMedian)
     {
         foreach (string stage in PlayTrial.Stages)
         {
-            Row($"{stage}: median frame, of {play[$"{stage} frames"]}", play[$"{stage} median"], 20, "ms");
+            Row($"{stage}: median frame, of {play[$"{stage} frames"]}", play[$"{stage} median"], mostMedian, "ms");
             Row($"{stage}: 99th percentile", play[$"{stage} 99th"], 33, "ms");
             Row($"{stage}: logic without drawing, median", play[$"{stage} logic"], 1, "ms");
             Row($"{stage}: allocated by the logic, median", play[$"{stage} allocated"], 2048, "B");

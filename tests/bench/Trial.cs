@@ -2,8 +2,8 @@ using System.Globalization;
 
 namespace Pelko.Bench;
 
-/// <summary>One measuring process, which tells its figures as lines of a name and a number.</summary>
-static class Trial
+/// <summary>Starts measuring processes on a set of cores; each tells its figures as lines of a name and a number.</summary>
+sealed class Trial(int[] cores)
 {
     public const int Width = 540, Height = 960;
 
@@ -15,13 +15,38 @@ static class Trial
 
     public static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1048576.0;
 
+    /// <summary>The cores that this process may run on, lowest first, as the kernel lists them ("0-3,8").</summary>
+    public static int[] AllowedCores
+    {
+        get
+        {
+            string? allowed = File.Exists("/proc/self/status")
+                ? File.ReadLines("/proc/self/status").FirstOrDefault(line => line.StartsWith("Cpus_allowed_list:"))?.Split(':')[1]
+                : null;
+            if (allowed is null) return [.. Enumerable.Range(0, Environment.ProcessorCount)];
+            return [.. allowed.Split(',').SelectMany(span => span.Split('-') switch
+            {
+                [var first, var last] => Enumerable.Range(int.Parse(first), int.Parse(last) - int.Parse(first) + 1),
+                [var one] => [int.Parse(one)],
+                _ => [],
+            })];
+        }
+    }
+
+    public int[] Cores { get; } = cores;
+
+    /// <summary>As taskset writes it.</summary>
+    public string CoreList => string.Join(",", Cores);
+
     public static void Tell(string name, double value) => Console.WriteLine($"{name}={value.ToString(CultureInfo.InvariantCulture)}");
 
     /// <summary>Runs a trial under the game's own runtime settings, and returns what it told.</summary>
-    public static Dictionary<string, double> Run(params string[] arguments)
+    /// <remarks>The runtime, the collector and the software renderer size themselves by the cores they see at start.</remarks>
+    public Dictionary<string, double> Run(params string[] arguments)
     {
         string settings = Path.Combine(AppContext.BaseDirectory, "Pelko.Desktop.runtimeconfig.json");
-        var start = new ProcessStartInfo("dotnet", ["exec", "--runtimeconfig", settings, typeof(Trial).Assembly.Location, .. arguments])
+        string[] command = ["dotnet", "exec", "--runtimeconfig", settings, typeof(Trial).Assembly.Location, .. arguments];
+        var start = new ProcessStartInfo("taskset", ["--cpu-list", CoreList, .. command])
         {
             RedirectStandardOutput = true,
             Environment = { [StartVariable] = Stopwatch.GetTimestamp().ToString() },
@@ -34,7 +59,10 @@ static class Trial
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
     }
+}
 
+static class Figures
+{
     public static double Percentile(this IEnumerable<double> values, int percent)
     {
         double[] sorted = [.. values.Order()];

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 
 namespace Pelko.Desktop;
@@ -35,9 +36,11 @@ public sealed class Renderer : IDisposable
     /// <summary>The first frame waits for all its pictures; later ones show the slowest a frame or two late.</summary>
     public void Present()
     {
+        long start = Stopwatch.GetTimestamp();
         Draw(window.Viewport);
         window.Swap();
-        world.EndFrame();
+        // Painting new pictures takes as long whatever the scene gives up, so it does not count against the scene.
+        world.EndFrame((float)(Stopwatch.GetElapsedTime(start) - textures.PaintingTime).TotalSeconds);
         textures.EndFrame();
         textures.PaintsAtOnce = false;
     }

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Silk.NET.OpenGL;
 using SkiaSharp;
 
@@ -19,7 +20,7 @@ sealed class TextureCache(GL gl) : IDisposable
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
     readonly Dictionary<Raster, Task<SKBitmap[]>> painting = [];
-    long bytes;
+    long bytes, paintingSince, paintingTicks;
     int lastSweep;
     SceneObject? lastScene;
 
@@ -34,6 +35,9 @@ sealed class TextureCache(GL gl) : IDisposable
 
     internal int GlObjects => entries.Count;
 
+    /// <summary>How long this frame's drawing waited for pictures to be painted and uploaded, which no lighter drawing would save.</summary>
+    public TimeSpan PaintingTime => Stopwatch.GetElapsedTime(0, paintingTicks);
+
     /// <summary>Announces a raster that this frame will bind, so that all the missing ones are painted side by side.</summary>
     public void Want(in Raster raster)
     {
@@ -43,6 +47,8 @@ sealed class TextureCache(GL gl) : IDisposable
     /// <summary>Uploads what the background has painted since the last frame.</summary>
     public void BeginFrame()
     {
+        paintingTicks = 0;
+        using var timing = TimePainting();
         foreach (var (raster, task) in painting)
         {
             if (!task.IsCompleted) continue;
@@ -92,7 +98,11 @@ sealed class TextureCache(GL gl) : IDisposable
         }
         Want(raster);
         if (wanted.Count > 0) PaintWanted();
-        if (painting.Remove(raster, out var task)) Keep(raster, task.Result);
+        if (painting.Remove(raster, out var task))
+        {
+            using var timing = TimePainting();
+            Keep(raster, task.Result);
+        }
         var entry = entries[raster];
         entry.LastFrame = Time.FrameCount;
         gl.BindTexture(TextureTarget.Texture2D, entry.Handle);
@@ -135,6 +145,7 @@ sealed class TextureCache(GL gl) : IDisposable
     /// </summary>
     void PaintWanted()
     {
+        using var timing = TimePainting();
         var rasters = wanted.OrderBy(raster => raster.Sprite is TextLayout ? 0 : SizeOf(raster)).ToArray();
         wanted.Clear();
         int atOnce = 0;
@@ -172,6 +183,9 @@ sealed class TextureCache(GL gl) : IDisposable
         return [.. levels];
     }
 
+    /// <summary>Counts the time until it is disposed, once however deep the calls that it covers nest.</summary>
+    PaintingTimer TimePainting() => new(this, paintingSince == 0 ? paintingSince = Stopwatch.GetTimestamp() : 0);
+
     void Keep(in Raster raster, SKBitmap[] levels)
     {
         entries[raster] = new Entry(Upload(levels, raster)) { LastFrame = Time.FrameCount, IsOpaque = IsOpaque(levels[0]) };
@@ -196,6 +210,16 @@ sealed class TextureCache(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, shrink);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         return handle;
+    }
+
+    readonly struct PaintingTimer(TextureCache cache, long start) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (start == 0) return;
+            cache.paintingTicks += Stopwatch.GetTimestamp() - start;
+            cache.paintingSince = 0;
+        }
     }
 
     sealed class Entry(uint handle)

@@ -11,6 +11,9 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     // Set back behind the whole figure, an outline follows its silhouette instead of every part.
     const float OutlineSetback = 0.7f;
 
+    // Under FewerInkLines, the height in pixels below which a part, such as an eye, a button or a far prop, goes without its line.
+    const float SmallestInked = 40;
+
     readonly MeshCache meshes = new(gl);
 
     internal int CachedGlObjects => meshes.GlObjects;
@@ -22,11 +25,12 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     WorldFrame frame = null!;
     Matrix4x4 view, projection;
     int pixelHeight;
+    Economy economy;
 
     /// <summary>Expects the depth test to be on, and leaves the depth buffer read-only.</summary>
-    public void Draw(WorldFrame frame, in Matrix4x4 projection, int pixelHeight)
+    public void Draw(WorldFrame frame, in Matrix4x4 projection, int pixelHeight, Economy economy = Economy.None)
     {
-        (this.frame, view, this.projection, this.pixelHeight) = (frame, frame.View.ViewMatrix, projection, pixelHeight);
+        (this.frame, view, this.projection, this.pixelHeight, this.economy) = (frame, frame.View.ViewMatrix, projection, pixelHeight, economy);
         WantTextures();
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
@@ -96,7 +100,16 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         gl.CullFace(TriangleFace.Front);
         Use(hull);
         hull.Set("ink", new Vector4(frame.Camera.Ink.Rgb, InkShare));
-        foreach (ref readonly var solid in frame.Solids) DrawHull(solid, frame.Camera.InkWidth, frame.Camera.InkWidth * 0.4f);
+        foreach (ref readonly var solid in frame.Solids)
+        {
+            bool isInked = economy switch
+            {
+                < Economy.FewerInkLines => true,
+                < Economy.NoInkLines => PixelsHigh(solid) >= SmallestInked,
+                _ => false,
+            };
+            if (isInked) DrawHull(solid, frame.Camera.InkWidth, frame.Camera.InkWidth * 0.4f);
+        }
 
         bool anySeenThrough = false;
         foreach (ref readonly var solid in frame.Solids)
@@ -135,6 +148,14 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         }
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Disable(EnableCap.StencilTest);
+    }
+
+    float PixelsHigh(in SolidDraw solid)
+    {
+        var mesh = solid.Renderer.Mesh;
+        float radius = ((mesh.Max - mesh.Min) * solid.Pose.AxisLengths).Length() / 2;
+        float distance = Math.Max(frame.View.Project(Vector3.Transform(mesh.Centre, solid.Pose)).Z, Viewpoint.Near);
+        return radius * pixelHeight / (frame.View.Slope.Y * distance);
     }
 
     void DrawOutline(in SolidDraw solid, Outline outline, float width)

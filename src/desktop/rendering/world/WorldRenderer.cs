@@ -14,7 +14,8 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     internal int CachedGlObjects => solids.CachedGlObjects;
     readonly CompositePass composite = new(gl, textures);
     readonly DepthBuffer depth = new(gl);
-    readonly Supersampling supersampling = new();
+    readonly FrameEconomy economy = new();
+    bool drewScene;
     readonly Dictionary<Showcase, (RenderTarget Target, int Revision)> showcases = [];
     RenderTarget? scene;
 
@@ -36,11 +37,12 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         var camera = isHidden ? null : Camera.Main;
         if (camera is not null)
         {
-            int factor = supersampling.FactorFor(viewport);
-            scene = RenderTarget.Fit(scene, gl, depth, viewport.Width * factor, viewport.Height * factor);
+            float scale = economy.ScaleFor(viewport);
+            scene = RenderTarget.Fit(scene, gl, depth, (int)(viewport.Width * scale), (int)(viewport.Height * scale));
             frame.Gather(camera, scene.Height);
-            DrawFrame(scene, frame.View.ProjectionMatrix);
+            DrawFrame(scene, frame.View.ProjectionMatrix, economy.Current);
         }
+        drewScene = camera is not null;
 
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.ClearColor(surround.R, surround.G, surround.B, 1);
@@ -49,9 +51,11 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         if (camera is not null) composite.Draw(frame, scene!);
     }
 
-    public void EndFrame()
+    /// <param name="drawSeconds">How long the frame took to draw and show, which only a drawn scene tells anything by.</param>
+    public void EndFrame(float drawSeconds)
     {
-        supersampling.Record(Time.UnscaledDelta);
+        if (drewScene) economy.Record(drawSeconds);
+        drewScene = false;
         solids.EndFrame();
         foreach (var (showcase, (target, _)) in showcases)
         {
@@ -93,12 +97,12 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         DrawFrame(target, frame.View.ProjectionMatrix * Matrix4x4.CreateScale(1, -1, 1));
     }
 
-    void DrawFrame(RenderTarget target, in Matrix4x4 projection)
+    void DrawFrame(RenderTarget target, in Matrix4x4 projection, Economy economy = Economy.None)
     {
         target.Begin();
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
-        solids.Draw(frame, projection, target.Height);
+        solids.Draw(frame, projection, target.Height, economy);
         quads.Draw(frame.Quads, frame.View.ViewMatrix * projection);
         gl.Disable(EnableCap.DepthTest);
     }

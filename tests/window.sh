@@ -95,6 +95,19 @@ press() {
   xdotool search --name '^Pelko$' windowfocus "$@" 2>/dev/null
 }
 
+# The first race's tip can come up as home finishes, and lends Enter to the race button: close it before Enter presses Play.
+close_tip() {
+  sleep 1.5
+  grep -qE 'TrackEvent\(\) Tuto/[A-Za-z0-9_]+/Show' "$scratch/log" || return 0
+  sleep 1
+  for _ in $(seq 20); do
+    ! grep -qE 'TrackEvent\(\) Tuto/[A-Za-z0-9_]+/(Close|Click)' "$scratch/log" || return 0
+    press key Escape
+    sleep 0.5
+  done
+  return 1
+}
+
 # Killed at random in a show, then in a race, and so on. Each start finds the nickname that the first show asked for, and the
 # tokens as the last start left them, less the one that a show costs once it has begun.
 survives_kills_in_play() {
@@ -110,6 +123,7 @@ survives_kills_in_play() {
     before=$now
     # A show once the tokens have run out would stop at the shop.
     if ((n % 2 == 0 && now > 0)); then
+      close_tip || return 1
       if ((n == 0)); then
         logs 'TrackPageview() Popup_enter_pseudo' Return && press type --delay 50 Kilo && press key Return || return 1
       fi

@@ -26,6 +26,9 @@ sealed class TestServer : IAsyncDisposable
 
     public ConcurrentQueue<string> Faults { get; } = [];
 
+    /// <summary>What the server noted of strangers' attempts.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = [];
+
     public HttpClient Http { get; private set; } = null!;
 
     public string DataDirectory => Path.Combine(root.FullName, "data");
@@ -89,6 +92,7 @@ sealed class TestServer : IAsyncDisposable
             Clock = Clock,
             Seed = 1,
             Log = Faults.Enqueue,
+            Warn = Warnings.Enqueue,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
         Http = new HttpClient(handler) { BaseAddress = server.Address };

@@ -25,12 +25,12 @@ sealed class AbuseLog : IDisposable
         timer = clock.CreateTimer(_ => Flush(), null, Window, Window);
     }
 
-    public void Note(IPAddress? address, string kind)
+    public void Note(IPAddress address, string kind)
     {
         string? line = null;
         lock (gate)
         {
-            var key = ($"{address?.MapToIPv4() ?? IPAddress.None}", kind);
+            var key = ($"{address}", kind);
             if (!entries.ContainsKey(key) && entries.Count >= MaxEntries)
                 key = ("other addresses", kind);
             if (!entries.TryGetValue(key, out var entry))

@@ -11,7 +11,7 @@ namespace Pelko.Server.Sockets;
 
 /// <summary>
 /// Admits ticket holders to a Socket.IO connection, within the limits on open lines, and hands their events to the lobby. Malformed
-/// events are dropped; a line that floods the lobby is cut. Every refusal and cut is noted in the abuse log.
+/// events are dropped, and so are events beyond the account's rate; a line that keeps flooding is cut. Every refusal and cut is noted in the abuse log.
 /// </summary>
 sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, AbuseLog abuse, Action<string> log)
 {
@@ -21,6 +21,7 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
     static readonly string[] GameEvents = ["join", "buzz", "answer", "emote"];
 
     readonly OpenSockets open = new(limits);
+    readonly FloodGuard flood = new(limits, TimeProvider.System);
 
     public void Map(WebApplication app)
     {
@@ -31,21 +32,26 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
 
     async Task Serve(HttpContext context)
     {
-        var address = context.Connection.RemoteIpAddress;
+        var address = OpenSockets.Origin(context.Connection.RemoteIpAddress);
         if (!context.WebSockets.IsWebSocketRequest || context.Request.Query["EIO"] != "4")
         {
-            Refuse(context, StatusCodes.Status400BadRequest, "upgrade refused (not a game socket)");
+            Refuse(context, address, StatusCodes.Status400BadRequest, "upgrade refused (not a game socket)");
             return;
         }
         if (tickets.Check(Tickets.ForGame, context.Request.Query["ticket"].ToString()) is not { } playerId)
         {
-            Refuse(context, StatusCodes.Status401Unauthorized, "upgrade refused (no valid ticket)");
+            Refuse(context, address, StatusCodes.Status401Unauthorized, "upgrade refused (no valid ticket)");
             return;
         }
-        var (lease, status, refusal) = open.TryOpen(playerId, address ?? IPAddress.None);
+        if (!flood.MayOpen(playerId))
+        {
+            Refuse(context, address, StatusCodes.Status429TooManyRequests, "upgrade refused (cut for flooding a moment ago)");
+            return;
+        }
+        var (lease, status, refusal) = open.TryOpen(playerId, address);
         if (lease is null)
         {
-            Refuse(context, status, refusal);
+            Refuse(context, address, status, refusal);
             return;
         }
 
@@ -53,20 +59,18 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
             var session = new SocketSession(socket, limits, kind => abuse.Note(address, kind));
-            var events = new TokenBucket(limits.EventsPerSecond, limits.EventBurst, TimeProvider.System);
-            var patience = new TokenBucket(1, limits.DroppedBeforeCut, TimeProvider.System);
             try
             {
                 await session.Run((name, record) =>
                 {
                     if (!GameEvents.Contains(name))
                         return;
-                    if (!events.TryTake())
-                    {
-                        if (!patience.TryTake())
-                            session.Drop("line cut for flooding");
-                    }
-                    else if (!Dispatch(playerId, session, name, record))
+                    var verdict = flood.Check(playerId);
+                    if (verdict == FloodGuard.Verdict.Drop)
+                        abuse.Note(address, "game event dropped over the rate");
+                    else if (verdict == FloodGuard.Verdict.Cut)
+                        session.Drop("line cut for flooding");
+                    else if (verdict == FloodGuard.Verdict.Pass && !Dispatch(playerId, session, name, record))
                         abuse.Note(address, SocketSession.Malformed);
                 }, context.RequestAborted);
             }
@@ -81,9 +85,9 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
         }
     }
 
-    void Refuse(HttpContext context, int status, string kind)
+    void Refuse(HttpContext context, IPAddress address, int status, string kind)
     {
-        abuse.Note(context.Connection.RemoteIpAddress, kind);
+        abuse.Note(address, kind);
         context.Response.StatusCode = status;
         if (status == StatusCodes.Status503ServiceUnavailable)
             context.Response.Headers.RetryAfter = $"{(int)limits.Handshake.TotalSeconds}";

@@ -11,6 +11,20 @@ sealed class OpenSockets(SocketLimits limits)
     readonly Dictionary<IPAddress, int> byAddress = [];
     int inAll;
 
+    /// <summary>Where a line comes from, as the limits count it: an IPv6 network of 64 bits is one address, as one subscriber gets one.</summary>
+    public static IPAddress Origin(IPAddress? address)
+    {
+        if (address is null)
+            return IPAddress.None;
+        if (address.IsIPv4MappedToIPv6)
+            return address.MapToIPv4();
+        if (address.AddressFamily != System.Net.Sockets.AddressFamily.InterNetworkV6)
+            return address;
+        byte[] bytes = address.GetAddressBytes();
+        Array.Clear(bytes, 8, 8);
+        return new IPAddress(bytes);
+    }
+
     /// <summary>A refusal is the answer's status and what is logged of it; otherwise the line is counted until the lease is disposed.</summary>
     public (IDisposable? Lease, int Status, string Refusal) TryOpen(long playerId, IPAddress address)
     {

@@ -20,12 +20,15 @@ sealed record SocketLimits
 
     public TimeSpan PingTimeout { get; init; } = TimeSpan.FromSeconds(20);
 
-    /// <summary>Game events (join, buzz, answer, emote) take the lobby's lock. A player makes one or two a second; a burst covers a
-    /// rejoin with its first answers.</summary>
+    /// <summary>Game events (join, buzz, answer, emote) take the lobby's lock, and are counted by account across its lines. A player
+    /// makes one or two a second; the burst covers a rejoin with its first answers and emotes.</summary>
     public double EventsPerSecond { get; init; } = 20;
 
     public int EventBurst { get; init; } = 40;
 
-    /// <summary>Events beyond the limit are dropped. A line that has had this many dropped, forgiven one a second, is cut.</summary>
+    /// <summary>Events beyond the rate are dropped. Once this many have been, forgiven at one a second, the line is cut.</summary>
     public int DroppedBeforeCut { get; init; } = 40;
+
+    /// <summary>An account whose line was cut for flooding is refused new lines for so long, or it would come straight back.</summary>
+    public TimeSpan AfterCut { get; init; } = TimeSpan.FromSeconds(10);
 }

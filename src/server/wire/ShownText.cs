@@ -13,29 +13,21 @@ static class ShownText
     static readonly Rune[] Blanks = [new(0x115F), new(0x1160), new(0x3164), new(0xFFA0), new(0x2800)];
 
     /// <summary>
-    /// Drops control and format characters (direction overrides, zero-width ones), unassigned and private ones, broken pairs, marks
-    /// with no letter and all beyond the second on one letter; turns every space and line break into one plain space; trims; and cuts
-    /// to so many characters as a reader counts them.
+    /// Turns every space, tab and line break into one plain space; drops other control and format characters (direction overrides,
+    /// zero-width ones), unassigned and private ones, broken pairs, marks with no letter and all beyond the second on one letter; trims;
+    /// and cuts to so many characters as a reader counts them.
     /// </summary>
     public static string Clean(string text, int maxCharacters)
     {
         var kept = new StringBuilder(text.Length);
         foreach (var rune in text.EnumerateRunes())
         {
-            switch (Rune.GetUnicodeCategory(rune))
-            {
-                case UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate or UnicodeCategory.PrivateUse
-                    or UnicodeCategory.OtherNotAssigned:
-                    break;
-                case UnicodeCategory.SpaceSeparator or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator:
-                    kept.Append(' ');
-                    break;
-                default:
-                    // A broken pair is read as the replacement character, which nobody types.
-                    if (rune != Rune.ReplacementChar)
-                        kept.Append(Blanks.Contains(rune) ? " " : rune.ToString());
-                    break;
-            }
+            if (Rune.IsWhiteSpace(rune) || Blanks.Contains(rune))
+                kept.Append(' ');
+            // A broken pair is read as the replacement character, which nobody types.
+            else if (Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.Surrogate
+                or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned) && rune != Rune.ReplacementChar)
+                kept.Append(rune.ToString());
         }
 
         var shown = new StringBuilder(kept.Length);

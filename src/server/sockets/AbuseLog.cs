@@ -45,9 +45,14 @@ sealed class AbuseLog : IDisposable
             tell(line);
     }
 
-    public void Dispose() => timer.Dispose();
+    /// <summary>Tells what is still untold, so that a stop loses no count.</summary>
+    public void Dispose()
+    {
+        timer.Dispose();
+        Flush(atStop: true);
+    }
 
-    void Flush()
+    void Flush(bool atStop = false)
     {
         var lines = new List<string>();
         lock (gate)
@@ -55,7 +60,7 @@ sealed class AbuseLog : IDisposable
             var now = clock.GetUtcNow();
             foreach (var (key, entry) in entries)
             {
-                if (now - entry.ToldAt < Window)
+                if (now - entry.ToldAt < Window && !atStop)
                     continue;
                 if (entry.Untold == 0)
                     entries.Remove(key);

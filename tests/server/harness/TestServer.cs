@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -10,7 +12,7 @@ using Pelko.Server.Sockets;
 using Pelko.Server.Wire;
 
 /// <summary>A real server on a stepped clock, with a data directory of its own and a small, predictable question bank.</summary>
-sealed class TestServer : IAsyncDisposable
+sealed partial class TestServer : IAsyncDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
     readonly SocketLimits sockets;
@@ -70,6 +72,15 @@ sealed class TestServer : IAsyncDisposable
         await player.Login(device, locale);
         return player;
     }
+
+    /// <summary>How many of a kind the abuse log has told of, adding up its lines, from one address or from all.</summary>
+    public int Told(string kind, IPAddress? from = null) => Warnings
+        .Select(line => ToldLine().Match(line))
+        .Where(match => match.Success && match.Groups["kind"].Value == kind && (from is null || match.Groups["from"].Value == $"{from}"))
+        .Sum(match => int.Parse(match.Groups["count"].Value));
+
+    [GeneratedRegex(@"^From (?<from>\S+) in the last minute: (?<count>\d+) × (?<kind>.+)$")]
+    private static partial Regex ToldLine();
 
     public Task<HttpResponseMessage> Get(string address) => Http.GetAsync(address);
 

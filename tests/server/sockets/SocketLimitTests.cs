@@ -1,12 +1,11 @@
 using System.Diagnostics;
 using System.Net;
-using System.Text.RegularExpressions;
 using Pelko.Server.Sockets;
 
 namespace Pelko.Server.Tests;
 
 /// <summary>Strangers on loopback with real sockets, against the limits on open lines and their deadlines.</summary>
-public partial class SocketLimitTests
+public class SocketLimitTests
 {
     static CancellationToken Cancel => TestContext.Current.CancellationToken;
 
@@ -39,8 +38,8 @@ public partial class SocketLimitTests
         await newcomer.Sync();
 
         server.Clock.Advance(TimeSpan.FromMinutes(2));
-        Assert.Equal(1200 - open.Length, Told(server, "upgrade refused (too many sockets for one account)"));
-        Assert.Equal(open.Length, Told(server, "line closed before its connect packet"));
+        Assert.Equal(1200 - open.Length, server.Told("upgrade refused (too many sockets for one account)"));
+        Assert.Equal(open.Length, server.Told("line closed before its connect packet"));
         Assert.DoesNotContain(server.Warnings, line => line.Contains(ticket.Split('.')[^1], StringComparison.Ordinal));
         TestContext.Current.TestOutputHelper?.WriteLine(
             $"1200 sockets of one account tried in {triedIn.TotalSeconds:0.0} s: {open.Length} opened, the rest refused with 429; " +
@@ -85,10 +84,10 @@ public partial class SocketLimitTests
         await seated.Next("joinGame");
 
         server.Clock.Advance(TimeSpan.FromMinutes(2));
-        Assert.Equal(3, Told(server, "upgrade refused (too many sockets from one address)", second));
-        Assert.Equal(3, Told(server, "upgrade refused (the server is full)"));
-        Assert.Equal(1, Told(server, "line closed for an unanswered ping", third));
-        Assert.Equal(open.Length - 1, Told(server, "line closed before its connect packet"));
+        Assert.Equal(3, server.Told("upgrade refused (too many sockets from one address)", second));
+        Assert.Equal(3, server.Told("upgrade refused (the server is full)"));
+        Assert.Equal(1, server.Told("line closed for an unanswered ping", third));
+        Assert.Equal(open.Length - 1, server.Told("line closed before its connect packet"));
     }
 
     /// <summary>Twice the rate at which twenty clients once held the lobby for seconds.</summary>
@@ -208,15 +207,6 @@ public partial class SocketLimitTests
         }
         return [.. outcomes];
     }
-
-    /// <summary>How many of a kind the abuse log has told of, adding up its lines, from one address or from all.</summary>
-    static int Told(TestServer server, string kind, IPAddress? from = null) => server.Warnings
-        .Select(line => ToldLine().Match(line))
-        .Where(match => match.Success && match.Groups["kind"].Value == kind && (from is null || match.Groups["from"].Value == $"{from}"))
-        .Sum(match => int.Parse(match.Groups["count"].Value));
-
-    [GeneratedRegex(@"^From (?<from>\S+) in the last minute: (?<count>\d+) × (?<kind>.+)$")]
-    private static partial Regex ToldLine();
 }
 
 static class Delays

@@ -9,7 +9,7 @@ namespace Pelko.Server.Tests;
 /// <summary>A bare WebSocket on the game's path, opened from a chosen loopback address as a stranger's script would open it.</summary>
 sealed class RawSocket(ClientWebSocket socket) : IDisposable
 {
-    static readonly Dictionary<IPAddress, HttpMessageInvoker> Invokers = [];
+    static readonly Dictionary<(IPAddress, bool), HttpMessageInvoker> Invokers = [];
 
     readonly byte[] buffer = new byte[16 * 1024];
 
@@ -18,13 +18,15 @@ sealed class RawSocket(ClientWebSocket socket) : IDisposable
     public static async Task<string> Ticket(TestPlayer player) => (await player.GameHost()).Query["?ticket=".Length..];
 
     /// <summary>The open socket, or the status that refused it (0 when the connection itself failed).</summary>
-    public static async Task<(RawSocket? Socket, int Status)> TryOpen(TestServer server, string ticket, IPAddress? from = null)
+    /// <param name="isSlow">Takes in a few kilobytes at a time, as a reader that hardly reads does.</param>
+    public static async Task<(RawSocket? Socket, int Status)> TryOpen(
+        TestServer server, string ticket, IPAddress? from = null, bool isSlow = false)
     {
         var socket = new ClientWebSocket { Options = { CollectHttpResponseDetails = true } };
         try
         {
             var uri = new Uri($"ws://{server.Http.BaseAddress!.Authority}/socket.io/?EIO=4&ticket={ticket}");
-            await socket.ConnectAsync(uri, InvokerFrom(from ?? IPAddress.Loopback), Cancel);
+            await socket.ConnectAsync(uri, InvokerFrom(from ?? IPAddress.Loopback, isSlow), Cancel);
             return (new RawSocket(socket), (int)socket.HttpStatusCode);
         }
         catch (WebSocketException)
@@ -88,18 +90,20 @@ sealed class RawSocket(ClientWebSocket socket) : IDisposable
 
     public void Dispose() => socket.Dispose();
 
-    static HttpMessageInvoker InvokerFrom(IPAddress from)
+    static HttpMessageInvoker InvokerFrom(IPAddress from, bool isSlow)
     {
         lock (Invokers)
         {
-            if (!Invokers.TryGetValue(from, out var invoker))
+            if (!Invokers.TryGetValue((from, isSlow), out var invoker))
             {
-                Invokers[from] = invoker = new HttpMessageInvoker(new SocketsHttpHandler
+                Invokers[(from, isSlow)] = invoker = new HttpMessageInvoker(new SocketsHttpHandler
                 {
                     UseProxy = false,
                     ConnectCallback = async (context, cancel) =>
                     {
                         var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                        if (isSlow)
+                            socket.ReceiveBufferSize = 4096;
                         socket.Bind(new IPEndPoint(from, 0));
                         await socket.ConnectAsync(context.DnsEndPoint, cancel);
                         return new NetworkStream(socket, ownsSocket: true);

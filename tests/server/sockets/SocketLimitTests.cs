@@ -90,6 +90,30 @@ public class SocketLimitTests
         Assert.Equal(open.Length - 1, server.Told("line closed before its connect packet"));
     }
 
+    [Fact]
+    public async Task ALineThatReadsNothingIsCutWhenItsOutboxIsFull()
+    {
+        await using var server = await TestServer.Start();
+        server.IsAttacked = true;
+        var (socket, _) = await RawSocket.TryOpen(server, await RawSocket.Ticket(await server.Login("deaf")), isSlow: true);
+        using var deaf = socket!;
+        await deaf.Send("40");
+
+        // Every acknowledgement is one more packet for the server to send, and this reader takes none of them.
+        int sent = 0;
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            for (; sent < 3_000_000; sent++)
+                await deaf.Send("421[\"sync\",\"\"]");
+        });
+        using var honest = await GameClient.Connect(server, await server.Login("honest"));
+        await honest.Join();
+
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(1, server.Told("line cut for a full outbox"));
+        TestContext.Current.TestOutputHelper?.WriteLine($"A reader of nothing was cut after {sent} acknowledged events");
+    }
+
     /// <summary>Twice the rate at which twenty clients once held the lobby for seconds.</summary>
     const int JoinsPerFlooder = 2300;
 

@@ -5,6 +5,8 @@ using Pelko.Server.Sockets;
 namespace Pelko.Server.Tests;
 
 /// <summary>Strangers on loopback with real sockets, against the limits on open lines and their deadlines.</summary>
+/// <remarks>Alone, since the delays they measure are the server's only while no other test shares the machine.</remarks>
+[Collection(nameof(Alone))]
 public class SocketLimitTests
 {
     static CancellationToken Cancel => TestContext.Current.CancellationToken;
@@ -241,3 +243,7 @@ static class Delays
     public static string Summary(this List<double> delays) =>
         $"{delays.Percentile(0.5):0.0}/{delays.Percentile(0.99):0.0}/{delays.Max():0.0}";
 }
+
+/// <summary>Tests that measure delays run after the others, one at a time.</summary>
+[CollectionDefinition(nameof(Alone), DisableParallelization = true)]
+public sealed class Alone;

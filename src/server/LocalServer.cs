@@ -67,7 +67,8 @@ public sealed class LocalServer : IAsyncDisposable
             kestrel.Listen(options.Address, options.Port);
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = MaxRequestBytes;
-            kestrel.Limits.MaxConcurrentUpgradedConnections = 1000;
+            // The game endpoint counts its own sockets and answers a refusal; this limit would fail the upgrade instead.
+            kestrel.Limits.MaxConcurrentUpgradedConnections = null;
         });
         builder.Services.AddRoutingCore();
         builder.Services.AddSingleton<IHostLifetime, EmbeddedLifetime>();

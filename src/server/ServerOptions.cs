@@ -1,4 +1,5 @@
 using System.Net;
+using Pelko.Server.Sockets;
 
 namespace Pelko.Server;
 
@@ -21,4 +22,10 @@ public sealed record ServerOptions
 
     /// <summary>Told of faults only, from any thread.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>Told of what strangers try, such as refused upgrades, floods and malformed packets; without it, <see cref="Log"/> is.</summary>
+    public Action<string>? Warn { get; init; }
+
+    /// <summary>Only tests change these, to meet a deadline sooner.</summary>
+    internal SocketLimits Sockets { get; init; } = new();
 }

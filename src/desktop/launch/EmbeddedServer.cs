@@ -13,8 +13,14 @@ sealed class EmbeddedServer : DelegatingHandler
     {
         int port = FindFreePort();
         Address = new Uri($"http://{IPAddress.Loopback}:{port}");
-        var options =
-            new ServerOptions { DataDirectory = Path.Combine(dataDirectory, "server"), Port = port, Clock = clock, Log = Log.Error };
+        var options = new ServerOptions
+        {
+            DataDirectory = Path.Combine(dataDirectory, "server"),
+            Port = port,
+            Clock = clock,
+            Log = Log.Error,
+            Warn = Log.Warning,
+        };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }
 

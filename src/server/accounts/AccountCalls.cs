@@ -69,7 +69,7 @@ sealed class AccountCalls(PlayerStore players, string loginConstant)
     static object UpdateProfile(Call call, Player player)
     {
         if (call.Optional("pseudo") is { } pseudo)
-            player.Pseudo = ProfileRules.CleanPseudo(pseudo);
+            player.Pseudo = ProfileRules.CleanPseudo(pseudo) ?? throw RefusedException.BadField("pseudo");
         if (call.Optional("avatar", ProfileRules.AvatarMaxChars) is { } avatar)
             player.Avatar = ProfileRules.IsAvatar(avatar) ? avatar : throw RefusedException.BadField("avatar");
         if (call.Optional("languageId") is not (null or "0"))

@@ -31,6 +31,7 @@ sealed class Backend : IDisposable
     readonly SeenQuestions seen;
     readonly Lobby lobby;
     readonly Tickets tickets;
+    readonly AbuseLog abuse;
 
     public Backend(ServerOptions options)
     {
@@ -45,6 +46,7 @@ sealed class Backend : IDisposable
         results = new ResultStore(database);
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
+        abuse = new AbuseLog(options.Clock, options.Warn ?? log);
         lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen), dice, options.Clock, log);
     }
 
@@ -61,12 +63,13 @@ sealed class Backend : IDisposable
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
         new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
-        new GameEndpoint(lobby, tickets, options.Clock, log).Map(app);
+        new GameEndpoint(lobby, tickets, options.Sockets, abuse, log).Map(app);
     }
 
     public void Dispose()
     {
         lobby.Dispose();
+        abuse.Dispose();
         database.Dispose();
     }
 

@@ -1,4 +1,5 @@
 using Pelko.Server.Questions;
+using Pelko.Server.Wire;
 
 namespace Pelko.Server.Live;
 
@@ -70,7 +71,7 @@ sealed class QuestionTurn(Stage stage, Round round, int index, Question question
         if (!stage.Players.Contains(player) || AttemptOf(player) is not { Answer: null } attempt)
             return;
 
-        string answer = typed[..Math.Min(typed.Length, MaxAnswerLength)];
+        string answer = ShownText.Clean(typed, MaxAnswerLength);
         bool isCorrect = Judge.IsRight(answer, Wording, stage.Language);
         attempts[player] = attempt with { Answer = answer, IsCorrect = isCorrect };
 

@@ -2,6 +2,7 @@ using Pelko.Server.Accounts;
 using Pelko.Server.Live;
 using Pelko.Server.Modes;
 using Pelko.Server.Progression;
+using Pelko.Server.Wire;
 
 namespace Pelko.Server.Rooms;
 
@@ -10,11 +11,14 @@ sealed record JoinRequest(string ModeId, bool Rejoin, JoinRequest.Identity Playe
 {
     public Mode? Mode => Array.Find(Mode.Live, mode => $"{mode.Id}" == ModeId);
 
-    /// <summary>Name and look are taken from the request: the profile update that carries new ones may still be on its way.</summary>
+    /// <summary>
+    /// Name and look are taken from the request, where they are sound: the profile update that carries new ones may still be on its way.
+    /// Otherwise they are the stored ones, which may predate today's rules and so are checked again.
+    /// </summary>
     public PlayerCard CardFor(Player player) => new(
         player.UserId,
-        ProfileRules.CleanPseudo(PlayerData.Pseudo ?? player.Pseudo),
-        PlayerData.Avatar is { } avatar && ProfileRules.IsAvatar(avatar) ? avatar : player.Avatar,
+        ProfileRules.CleanPseudo(PlayerData.Pseudo ?? "") ?? ShownText.Clean(player.Pseudo, ProfileRules.PseudoMaxChars),
+        new[] { PlayerData.Avatar, player.Avatar }.FirstOrDefault(avatar => avatar is not null && ProfileRules.IsAvatar(avatar)) ?? "",
         player.Rating,
         player.Level,
         player.Rank,

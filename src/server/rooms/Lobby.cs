@@ -8,7 +8,10 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Rooms;
 
 /// <summary>Admits players and seats them in rooms by mode and language. A player holds one seat at a time.</summary>
-/// <remarks>One lock covers the lobby and all its rooms; nothing done under it waits for the network.</remarks>
+/// <remarks>
+/// One lock covers the lobby and all its rooms. Nothing done under it waits for the network, and the database is used under it only
+/// for a show's own bookkeeping (fees, questions seen, results): at most once a question, never once an event.
+/// </remarks>
 sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger ledger, Dice dice, TimeProvider clock, Action<string> log)
     : IDisposable
 {
@@ -23,6 +26,8 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger
 
     public void Join(long playerId, IListener listener, JoinRequest request)
     {
+        // The account is read before the lock is taken, so that waiting for the disk holds up this player and no other.
+        var player = players.Get(playerId);
         lock (gate)
         {
             Sweep();
@@ -32,7 +37,6 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger
             if (seat?.Listener == listener && !request.Rejoin)
                 return;
 
-            var player = players.Get(playerId);
             if (request.Mode is not { } mode || request.PlayerData.Id != player.UserId)
                 listener.Send(new GameEvent.Error(ErrorKeys.InvalidRequest));
             else if (request.Rejoin && seat is not null)

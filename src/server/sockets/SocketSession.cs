@@ -8,19 +8,33 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Sockets;
 
 /// <summary>One connection in the part of Socket.IO that the game uses: Engine.IO 4 over a WebSocket, main namespace, text only.</summary>
-sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
+/// <param name="misconduct">Told, by kind, of each thing the client did wrong.</param>
+sealed class SocketSession(WebSocket socket, SocketLimits limits, Action<string> misconduct) : IListener
 {
+    public const string Malformed = "malformed packet";
+
     const string Open = "0", Close = "1", Ping = "2", Pong = "3";
     const string Connect = "40", Disconnect = "41", Event = "42", Ack = "43", ConnectError = "44";
 
     const int MaxPacketBytes = 4096, MaxBacklog = 1024;
-    const int PingIntervalMs = 25_000, PingTimeoutMs = 20_000;
+
+    // The line's own deadlines run on real time, whatever the game's clock does.
+    static readonly TimeProvider RealTime = TimeProvider.System;
 
     readonly Channel<string> outbox = Channel.CreateBounded<string>(new BoundedChannelOptions(MaxBacklog) { SingleReader = true });
-    bool isConnected;
-    volatile bool awaitsPong;
+    ITimer? pongDue;
+    volatile bool isConnected, awaitsPong;
 
     public void Send(GameEvent gameEvent) => Enqueue(Event + Json.Write(new object[] { gameEvent.Name, gameEvent }));
+
+    /// <summary>Cuts the line at once, from any thread; only the first reason is told.</summary>
+    public void Drop(string reason)
+    {
+        if (!outbox.Writer.TryComplete())
+            return;
+        misconduct(reason);
+        socket.Abort();
+    }
 
     /// <summary>Serves the connection until it ends, passing on each event's name and the JSON text that is its argument.</summary>
     public async Task Run(Action<string, string> received, CancellationToken aborted)
@@ -29,13 +43,23 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
         {
             Sid = Secrets.Create(),
             Upgrades = Array.Empty<string>(),
-            PingInterval = PingIntervalMs,
-            PingTimeout = PingTimeoutMs,
+            PingInterval = (int)limits.PingInterval.TotalMilliseconds,
+            PingTimeout = (int)limits.PingTimeout.TotalMilliseconds,
             MaxPayload = MaxPacketBytes,
         }));
 
-        var interval = TimeSpan.FromMilliseconds(PingIntervalMs);
-        using var heartbeat = clock.CreateTimer(_ => Beat(), null, interval, interval);
+        using var handshake = RealTime.CreateTimer(_ =>
+        {
+            if (!isConnected)
+                Drop("line closed before its connect packet");
+        }, null, limits.Handshake, Timeout.InfiniteTimeSpan);
+        using var heartbeat = RealTime.CreateTimer(_ => Beat(), null, limits.PingInterval, limits.PingInterval);
+        using var unanswered = pongDue = RealTime.CreateTimer(_ =>
+        {
+            if (awaitsPong)
+                Drop("line closed for an unanswered ping");
+        }, null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+
         var writing = UntilDropped(Write(aborted));
         try
         {
@@ -48,20 +72,20 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
         }
     }
 
-    // Standard clients expect these pings. An unanswered one closes nothing: the game's clock may outrun the network.
     void Beat()
     {
         if (awaitsPong)
             return;
         awaitsPong = true;
+        pongDue?.Change(limits.PingTimeout, Timeout.InfiniteTimeSpan);
         Enqueue(Ping);
     }
 
+    // A client that does not read is let go, rather than allowed to fill the memory.
     void Enqueue(string packet)
     {
-        // A client that does not read is let go, rather than allowed to fill the memory.
-        if (!outbox.Writer.TryWrite(packet) && outbox.Writer.TryComplete())
-            socket.Abort();
+        if (!outbox.Writer.TryWrite(packet))
+            Drop("line cut for a full outbox");
     }
 
     async Task Write(CancellationToken aborted)
@@ -78,8 +102,13 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
         {
             var frame = await socket.ReceiveAsync(buffer.AsMemory(length), aborted);
             length += frame.Count;
-            if (frame.MessageType != WebSocketMessageType.Text)
+            if (frame.MessageType == WebSocketMessageType.Close)
                 return;
+            if (frame.MessageType != WebSocketMessageType.Text)
+            {
+                misconduct(Malformed);
+                return;
+            }
             if (!frame.EndOfMessage)
                 continue;
 
@@ -89,6 +118,7 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
             Handle(packet, received);
             length = 0;
         }
+        misconduct("line cut for an oversized packet");
     }
 
     void Handle(string packet, Action<string, string> received)
@@ -96,6 +126,7 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
         if (packet == Pong)
         {
             awaitsPong = false;
+            pongDue?.Change(Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
         }
         else if (packet.StartsWith(Connect + "/", StringComparison.Ordinal))
         {
@@ -111,8 +142,14 @@ sealed class SocketSession(WebSocket socket, TimeProvider clock) : IListener
             string ackId = string.Concat(packet.Skip(Event.Length).TakeWhile(char.IsAsciiDigit));
             if (Json.TryRead<string?[]>(packet[(Event.Length + ackId.Length)..]) is [{ } name, { } record])
                 received(name, record);
+            else
+                misconduct(Malformed);
             if (ackId.Length > 0)
                 Enqueue($"{Ack}{ackId}[]");
+        }
+        else
+        {
+            misconduct(Malformed);
         }
     }
 

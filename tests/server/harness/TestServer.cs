@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Text.RegularExpressions;
 using Dapper;
 using Microsoft.Data.Sqlite;
 using Microsoft.Extensions.Time.Testing;
@@ -6,17 +8,17 @@ using Microsoft.Extensions.Time.Testing;
 namespace Pelko.Server.Tests;
 
 using Pelko.Server.Hosting;
+using Pelko.Server.Sockets;
 using Pelko.Server.Wire;
 
 /// <summary>A real server on a stepped clock, with a data directory of its own and a small, predictable question bank.</summary>
-sealed class TestServer : IAsyncDisposable
+sealed partial class TestServer : IAsyncDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
+    readonly SocketLimits sockets;
     LocalServer server = null!;
 
-    TestServer()
-    {
-    }
+    TestServer(SocketLimits? sockets) => this.sockets = sockets ?? new();
 
     public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -26,15 +28,22 @@ sealed class TestServer : IAsyncDisposable
 
     public ConcurrentQueue<string> Faults { get; } = [];
 
+    /// <summary>What the server noted of strangers' attempts.</summary>
+    public ConcurrentQueue<string> Warnings { get; } = [];
+
+    /// <summary>Set by a test that floods or ignores pings on purpose.</summary>
+    public bool IsAttacked { get; set; }
+
     public HttpClient Http { get; private set; } = null!;
 
     public string DataDirectory => Path.Combine(root.FullName, "data");
 
     string ContentDirectory => Path.Combine(root.FullName, "content");
 
-    public static async Task<TestServer> Start()
+    /// <param name="sockets">Shorter deadlines or smaller limits than the game's own.</param>
+    public static async Task<TestServer> Start(SocketLimits? sockets = null)
     {
-        var test = new TestServer();
+        var test = new TestServer(sockets);
         foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(GameContent, file);
@@ -64,6 +73,15 @@ sealed class TestServer : IAsyncDisposable
         return player;
     }
 
+    /// <summary>How many of a kind the abuse log has told of, adding up its lines, from one address or from all.</summary>
+    public int Told(string kind, IPAddress? from = null) => Warnings
+        .Select(line => ToldLine().Match(line))
+        .Where(match => match.Success && match.Groups["kind"].Value == kind && (from is null || match.Groups["from"].Value == $"{from}"))
+        .Sum(match => int.Parse(match.Groups["count"].Value));
+
+    [GeneratedRegex(@"^From (?<from>\S+) in the last minute: (?<count>\d+) × (?<kind>.+)$")]
+    private static partial Regex ToldLine();
+
     public Task<HttpResponseMessage> Get(string address) => Http.GetAsync(address);
 
     public void Execute(string statement)
@@ -78,6 +96,9 @@ sealed class TestServer : IAsyncDisposable
         Http.Dispose();
         root.Delete(recursive: true);
         Assert.Empty(Faults);
+        // No honest client is held back, unless the test was a stranger's on purpose.
+        if (!IsAttacked)
+            Assert.DoesNotContain(Warnings, line => line.Contains("over the rate") || line.Contains("flooding") || line.Contains("unanswered"));
     }
 
     async Task Listen()
@@ -89,6 +110,8 @@ sealed class TestServer : IAsyncDisposable
             Clock = Clock,
             Seed = 1,
             Log = Faults.Enqueue,
+            Warn = Warnings.Enqueue,
+            Sockets = sockets,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
         Http = new HttpClient(handler) { BaseAddress = server.Address };

@@ -1,6 +1,7 @@
 using System.Net.WebSockets;
 using System.Text;
 using System.Text.Json;
+using Pelko.Server.Sockets;
 
 namespace Pelko.Server.Tests;
 
@@ -25,6 +26,10 @@ public class SocketAbuseTests
         using var afterRestart = await Open(server, ticket);
         server.Clock.Advance(TimeSpan.FromDays(3));
         await Assert.ThrowsAsync<WebSocketException>(() => Open(server, ticket));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(7, server.Told("upgrade refused (no valid ticket)"));
+        Assert.DoesNotContain(server.Warnings, line => line.Contains(ticket.Split('.')[^1], StringComparison.Ordinal));
     }
 
     [Fact]
@@ -69,6 +74,12 @@ public class SocketAbuseTests
         // The room of another language heard none of it, and played its rounds while the clock ran.
         await elsewhere.Next("endRound");
         Assert.Empty(elsewhere.All("message"));
+
+        // The log counted the rubbish (all but the other namespace, the events that are not the game's and the sound records), and
+        // told of the cut.
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(43, server.Told(SocketSession.Malformed));
+        Assert.Equal(1, server.Told("line cut for an oversized packet"));
     }
 
     static string Packet(string name, string record) => "42" + JsonSerializer.Serialize(new[] { name, record });

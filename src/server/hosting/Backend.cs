@@ -31,6 +31,14 @@ sealed class Backend : IDisposable
     readonly SeenQuestions seen;
     readonly Lobby lobby;
     readonly Tickets tickets;
+    readonly ITimer backups;
+    readonly Fees fees;
+
+    /// <summary>
+    /// Besides the start and a clean stop, the database is backed up this often: a file damaged beyond reading then costs at most
+    /// this much play, and copying a file of a few megabytes holds the other calls back for milliseconds.
+    /// </summary>
+    static readonly TimeSpan BackupEvery = TimeSpan.FromMinutes(15);
 
     public Backend(ServerOptions options)
     {
@@ -45,7 +53,11 @@ sealed class Backend : IDisposable
         results = new ResultStore(database);
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
-        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen), dice, options.Clock, log);
+        fees = new Fees(database, players);
+        if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
+            log($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
+        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen, fees), dice, options.Clock, log);
+        backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }
 
     public void Map(WebApplication app)
@@ -57,7 +69,7 @@ sealed class Backend : IDisposable
         new AccountCalls(players, settings.LoginConstant).Map(routes);
         new ConsentCalls(database, players).Map(routes);
         new ModeCalls(tickets, options.Clock).Map(routes);
-        new RaceCalls(new Races(database, players, results, seen, questions, dice)).Map(routes);
+        new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
         new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
@@ -66,7 +78,10 @@ sealed class Backend : IDisposable
 
     public void Dispose()
     {
+        backups.Dispose();
         lobby.Dispose();
+        // A stop is no fault of the players in a show.
+        fees.GiveBackUnfinished();
         database.Dispose();
     }
 

@@ -43,6 +43,9 @@ sealed class Database : IDisposable
                     foreach (string suffix in new[] { "", "-wal", "-shm" })
                         if (suffix == "" || File.Exists(path + suffix))
                             OwnerOnly.Keep(path + suffix);
+                    // A check that finds damage must not change the file: a connection that writes would fold the WAL in as it closes.
+                    if (new FileInfo(path).Length > 0)
+                        Check(path);
                     var database = new Database(Connect(path), path, log);
                     database.BackUp();
                     return database;
@@ -131,8 +134,6 @@ sealed class Database : IDisposable
         try
         {
             connection.Open();
-            if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
-                throw new SqliteException(verdict, SqliteCorrupt);
             connection.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL;");
             // Another program may let this one read and not write; that is found now rather than at the first call.
             connection.Execute("BEGIN IMMEDIATE; COMMIT;");
@@ -196,6 +197,15 @@ sealed class Database : IDisposable
         }
         File.Delete(path + "-shm");
         return kept;
+    }
+
+    /// <exception cref="SqliteException">The file is damaged, or locked.</exception>
+    static void Check(string file)
+    {
+        using var connection = new SqliteConnection(ConnectionString(file, SqliteOpenMode.ReadOnly));
+        connection.Open();
+        if (connection.ExecuteScalar<string>("PRAGMA quick_check(1)") is var verdict and not "ok")
+            throw new SqliteException(verdict, SqliteCorrupt);
     }
 
     static bool IsSound(string file)

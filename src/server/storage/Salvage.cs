@@ -10,7 +10,7 @@ namespace Pelko.Server.Storage;
 static class Salvage
 {
     /// <summary>Gives up on a table whose end is unknown after this many row ids in a row that could not be reached.</summary>
-    const int MostMissesWithoutEnd = 1 << 16;
+    const int MostMissesWithoutEnd = 4096;
 
     /// <summary>What was read of one table. A table read whole replaces the backup's; one read in part is laid over it.</summary>
     public sealed record Table(string Name, int Rows, bool IsWhole, bool IsFound);
@@ -30,6 +30,8 @@ static class Salvage
         {
             using var source = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = scratch, Pooling = false }.ToString());
             source.Open();
+            // A table read whole replaces the backup's rows while others still name them; the tables agree again at the end.
+            target.Execute("PRAGMA foreign_keys = OFF");
             foreach (string name in Schema.Tables)
                 tables.Add(CarryTable(source, target, name, name == "Players" ? players : null));
         }
@@ -39,6 +41,7 @@ static class Salvage
         }
         finally
         {
+            target.Execute("PRAGMA foreign_keys = ON");
             Delete(scratch);
         }
         foreach (string name in Schema.Tables.Except(tables.Select(table => table.Name)))

@@ -23,7 +23,8 @@ public class ProcessFaultTests
         {
             Assert.All(await Task.WhenAll(players.Select(Tokens)), tokens => Assert.Equal(5, tokens));
             var sockets = await Task.WhenAll(players.Select(Seat));
-            await Task.WhenAll(sockets.Select(socket => socket.Started.Task.WaitAsync(Patience)));
+            await Task.WhenAny(Task.WhenAll(sockets.Select(socket => socket.Started.Task)), Task.Delay(Patience));
+            Assert.All(sockets, socket => Assert.True(socket.Started.Task.IsCompleted, string.Join(' ', socket.Names)));
             Assert.All(await Task.WhenAll(players.Select(Tokens)), tokens => Assert.Equal(4, tokens));
             await Task.Delay(TimeSpan.FromSeconds(secondsIntoShow), TestContext.Current.CancellationToken);
 
@@ -102,7 +103,10 @@ public class ProcessFaultTests
             if (name == "startGame")
                 seated.Started.TrySetResult();
         });
+        var connected = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        socket.OnConnected += (_, _) => connected.TrySetResult();
         await socket.ConnectAsync().WaitAsync(Patience);
+        await connected.Task.WaitAsync(Patience);
         string join = JsonSerializer.Serialize(new
         {
             modeId = "0",
@@ -110,7 +114,9 @@ public class ProcessFaultTests
             playerData = new { id = player.Id, pseudo = $"Player{player.Id}", avatar = (string?)null, level = 1, energy = 0.0 },
             debugConfig = (object?)null,
         });
-        await socket.EmitAsync("join", [join]).WaitAsync(Patience);
+        var handled = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        await socket.EmitAsync("join", _ => handled.TrySetResult(), join).WaitAsync(Patience);
+        await handled.Task.WaitAsync(Patience);
         return seated;
     }
 

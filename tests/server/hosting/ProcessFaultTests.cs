@@ -23,7 +23,7 @@ public class ProcessFaultTests
         {
             Assert.All(await Task.WhenAll(players.Select(Tokens)), tokens => Assert.Equal(5, tokens));
             var sockets = await Task.WhenAll(players.Select(Seat));
-            await Task.WhenAny(Task.WhenAll(sockets.Select(socket => socket.Started.Task)), Task.Delay(Patience));
+            await Task.WhenAny(Task.WhenAll(sockets.Select(socket => socket.Started.Task)), Task.Delay(Patience, TestContext.Current.CancellationToken));
             Assert.All(sockets, socket => Assert.True(socket.Started.Task.IsCompleted, string.Join(' ', socket.Names)));
             Assert.All(await Task.WhenAll(players.Select(Tokens)), tokens => Assert.Equal(4, tokens));
             await Task.Delay(TimeSpan.FromSeconds(secondsIntoShow), TestContext.Current.CancellationToken);

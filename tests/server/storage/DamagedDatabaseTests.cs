@@ -103,7 +103,8 @@ public class DamagedDatabaseTests
         {
             string path = Path.Combine(server.DataDirectory, name);
             File.WriteAllBytes(path, name == "pelko.db" ? Damaged(content, damage) : content);
-            File.SetUnixFileMode(path, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+            if (!OperatingSystem.IsWindows())
+                File.SetUnixFileMode(path, OwnerOnly | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
         }
     }
 
@@ -201,7 +202,10 @@ public class DamagedDatabaseTests
 
     static void AssertOwnerOnly(string directory)
     {
-        Assert.All(Directory.GetFiles(directory, "pelko.db*"), file => Assert.Equal(OwnerOnly, File.GetUnixFileMode(file)));
+        if (OperatingSystem.IsWindows())
+            return;
+        foreach (string file in Directory.GetFiles(directory, "pelko.db*"))
+            Assert.Equal((file, OwnerOnly), (file, File.GetUnixFileMode(file)));
         Assert.Equal(OwnerOnly | UnixFileMode.UserExecute, File.GetUnixFileMode(directory));
     }
 }

@@ -48,7 +48,7 @@ sealed class Backend : IDisposable
         questions = QuestionBank.Load(Content("questions"));
         var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
-        database = Database.Open(options.DataDirectory, log);
+        database = Database.Open(options.DataDirectory, options.Clock, log);
         players = new PlayerStore(database);
         results = new ResultStore(database);
         seen = new SeenQuestions(database);

@@ -20,15 +20,17 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly string path;
+    readonly TimeProvider clock;
     readonly Action<string> log;
     readonly Lock gate = new();
     bool inTransaction;
 
-    Database(SqliteConnection connection, string path, Action<string> log) => (this.connection, this.path, this.log) = (connection, path, log);
+    Database(SqliteConnection connection, string path, TimeProvider clock, Action<string> log) =>
+        (this.connection, this.path, this.clock, this.log) = (connection, path, clock, log);
 
     /// <summary>Opens the file, or rebuilds it as well as can be, so that the game still starts.</summary>
     /// <exception cref="IOException">Another program holds the file.</exception>
-    public static Database Open(string directory, Action<string> log)
+    public static Database Open(string directory, TimeProvider clock, Action<string> log)
     {
         OwnerOnly.CreateDirectory(directory);
         string path = Path.Combine(directory, FileName);
@@ -46,7 +48,7 @@ sealed class Database : IDisposable
                     // A check that finds damage must not change the file: a connection that writes would fold the WAL in as it closes.
                     if (new FileInfo(path).Length > 0)
                         Check(path);
-                    var database = new Database(Connect(path), path, log);
+                    var database = new Database(Connect(path), path, clock, log);
                     database.BackUp();
                     return database;
                 }
@@ -55,7 +57,7 @@ sealed class Database : IDisposable
                     damage = exception.Message;
                 }
             }
-            return Recover(path, damage, log);
+            return Recover(path, damage, clock, log);
         }
         catch (SqliteException exception) when (exception.SqliteErrorCode is SqliteBusy or SqliteLocked)
         {
@@ -105,8 +107,11 @@ sealed class Database : IDisposable
                 {
                     copy.Open();
                     connection.BackupDatabase(copy);
-                    // A backup with no WAL is one file, which can be checked and copied alone.
+                    // A backup with no WAL is one file, which can be checked and copied alone. It knows its own time.
                     copy.Execute("PRAGMA journal_mode = DELETE");
+                    copy.Execute(
+                        "CREATE TABLE BackedUp (At INTEGER NOT NULL); INSERT INTO BackedUp VALUES (@at)",
+                        new { at = clock.GetUtcNow().ToUnixTimeSeconds() });
                 }
                 File.Move(fresh, path + BackupSuffix, overwrite: true);
             }
@@ -148,15 +153,16 @@ sealed class Database : IDisposable
     }
 
     /// <summary>Sets the damaged file aside, starts again from the backup, and lays every row still readable over it.</summary>
-    static Database Recover(string path, string damage, Action<string> log)
+    static Database Recover(string path, string damage, TimeProvider clock, Action<string> log)
     {
         string kept = SetAside(path);
         string backup = path + BackupSuffix;
-        DateTimeOffset? backedUpAt = IsSound(backup) ? File.GetLastWriteTimeUtc(backup) : null;
+        var backedUpAt = BackupTime(backup);
         if (backedUpAt is not null)
             File.Copy(backup, path);
         OwnerOnly.Keep(path);
         var connection = Connect(path);
+        connection.Execute("DROP TABLE IF EXISTS BackedUp");
         var (tables, readPlayers) = Salvage.Carry(kept, connection, path + ".salvage");
 
         // Those whose account could not be read are told from when the backup dates.
@@ -175,7 +181,7 @@ sealed class Database : IDisposable
                     + (tables.All(table => table.IsWhole) ? "." : ", and the rest that could not be read is as it was then.")
                 : tables.All(table => table.IsWhole) ? "Nothing was lost." : "There was no sound backup, so what could not be read is lost."));
 
-        var database = new Database(connection, path, log);
+        var database = new Database(connection, path, clock, log);
         database.BackUp();
         return database;
 
@@ -208,19 +214,22 @@ sealed class Database : IDisposable
             throw new SqliteException(verdict, SqliteCorrupt);
     }
 
-    static bool IsSound(string file)
+    /// <summary>When a backup that checks out was made, else null.</summary>
+    static DateTimeOffset? BackupTime(string file)
     {
         if (!File.Exists(file))
-            return false;
+            return null;
         try
         {
             using var connection = new SqliteConnection(ConnectionString(file, SqliteOpenMode.ReadOnly));
             connection.Open();
-            return connection.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok";
+            return connection.ExecuteScalar<string>("PRAGMA quick_check(1)") == "ok"
+                ? DateTimeOffset.FromUnixTimeSeconds(connection.ExecuteScalar<long>("SELECT At FROM BackedUp"))
+                : null;
         }
         catch (SqliteException)
         {
-            return false;
+            return null;
         }
     }
 }

@@ -21,7 +21,7 @@ public class DamagedDatabaseTests
     public async Task EveryReadableAccountIsKeptAndTheRestComesFromTheBackup(string damage)
     {
         await using var server = await TestServer.Start();
-        var devices = await Populate(server);
+        var (devices, backedUpAt) = await Populate(server);
         var image = await Crash(server);
 
         await server.Restart(() => Restore(server, image, damage));
@@ -35,7 +35,7 @@ public class DamagedDatabaseTests
         if (Unreadable.Contains(damage))
             Assert.Empty(readable);
         TestContext.Current.TestOutputHelper!.WriteLine($"{damage}: {readable.Count} of {Players} accounts readable in the damaged file");
-        await ExpectEveryAccount(server, devices, readable);
+        await ExpectEveryAccount(server, devices, readable, backedUpAt);
         AssertOwnerOnly(server.DataDirectory);
     }
 
@@ -43,7 +43,7 @@ public class DamagedDatabaseTests
     public async Task ADatabaseDamagedTwiceKeepsBothCopiesAndEveryAccount()
     {
         await using var server = await TestServer.Start();
-        var devices = await Populate(server);
+        var (devices, _) = await Populate(server);
 
         var first = await Crash(server);
         await server.Restart(() => Restore(server, first, "random pages"));
@@ -67,7 +67,7 @@ public class DamagedDatabaseTests
     }
 
     /// <summary>Logs in the players and gives each a number of tokens of its own, then starts again so that the backup holds them.</summary>
-    static async Task<Dictionary<long, string>> Populate(TestServer server)
+    static async Task<(Dictionary<long, string> Devices, long BackedUpAt)> Populate(TestServer server)
     {
         Dictionary<long, string> devices = [];
         for (int index = 0; index < Players; index++)
@@ -78,7 +78,7 @@ public class DamagedDatabaseTests
         }
         server.Execute("UPDATE Players SET Tokens = 100 + Id");
         await server.Restart();
-        return devices;
+        return (devices, server.Clock.GetUtcNow().ToUnixTimeSeconds());
     }
 
     static int BackedUpTokens(long id) => 100 + (int)id;
@@ -86,6 +86,8 @@ public class DamagedDatabaseTests
     /// <summary>Changes every account after the backup, and copies the files as they are while the server runs.</summary>
     static async Task<Dictionary<string, byte[]>> Crash(TestServer server)
     {
+        // Less than the time between two backups.
+        server.Clock.Advance(TimeSpan.FromMinutes(10));
         await server.Login("late");
         server.Execute("UPDATE Players SET Tokens = 1000 + Id; PRAGMA wal_checkpoint(TRUNCATE)");
         // The latest write stays in the WAL.
@@ -165,11 +167,9 @@ public class DamagedDatabaseTests
     }
 
     /// <summary>Every account is there: as the damaged file had it where it could be read, else as the backup had it, and so told.</summary>
-    static async Task ExpectEveryAccount(TestServer server, Dictionary<long, string> devices, Dictionary<long, int> readable)
+    static async Task ExpectEveryAccount(
+        TestServer server, Dictionary<long, string> devices, Dictionary<long, int> readable, long backedUpAt)
     {
-        var backedUpAt = File.GetLastWriteTimeUtc(Path.Combine(server.DataDirectory, "pelko.db.damaged")) is var _
-            ? new DateTimeOffset(File.GetLastWriteTimeUtc(Path.Combine(server.DataDirectory, "pelko.db.backup")))
-            : default;
         foreach (var (id, device) in devices)
         {
             var (tokens, restoredAt) = await Account(server, device);
@@ -177,8 +177,7 @@ public class DamagedDatabaseTests
                 Assert.Equal((latest, null), (tokens, restoredAt));
             else
             {
-                Assert.Equal(BackedUpTokens(id), tokens);
-                Assert.NotNull(restoredAt);
+                Assert.Equal((BackedUpTokens(id), backedUpAt), (tokens, restoredAt));
             }
         }
     }

@@ -45,11 +45,14 @@ public class DamagedDatabaseTests
         await using var server = await TestServer.Start();
         var (devices, _) = await Populate(server);
 
+        Assert.Equal(0, await CacheVersion(server));
         var first = await Crash(server);
         await server.Restart(() => Restore(server, first, "random pages"));
+        Assert.Equal(1, await CacheVersion(server));
         var firstReadable = ReadableTokens(Path.Combine(server.DataDirectory, "pelko.db.damaged"));
         var second = await Crash(server);
         await server.Restart(() => Restore(server, second, "header"));
+        Assert.Equal(2, await CacheVersion(server));
 
         Assert.Equal(2, TakeFaults(server).Count(fault => fault.Contains("is damaged")));
         string kept = Path.Combine(server.DataDirectory, "pelko.db.damaged");
@@ -189,6 +192,10 @@ public class DamagedDatabaseTests
         var restored = me.Items("messages").Where(message => message.Text("cod") == "restored").ToList();
         return (me.Number("credits.token"), restored is [var message] ? long.Parse(message.Text("parameters.0")) : null);
     }
+
+    /// <summary>A change makes every client fetch its account again, and so hear that it was restored.</summary>
+    static async Task<int> CacheVersion(TestServer server) =>
+        (await new TestPlayer(server).Call("/app/status")).Number("cacheVersion");
 
     static List<string> TakeFaults(TestServer server)
     {

@@ -21,4 +21,7 @@ public sealed record ServerOptions
 
     /// <summary>Told of faults only, from any thread.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>Told what the server made good at the start after an earlier run was cut short, such as fees given back; else <see cref="Log"/>.</summary>
+    public Action<string>? Notes { get; init; }
 }

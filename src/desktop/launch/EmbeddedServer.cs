@@ -14,7 +14,7 @@ sealed class EmbeddedServer : DelegatingHandler
         int port = FindFreePort();
         Address = new Uri($"http://{IPAddress.Loopback}:{port}");
         var options =
-            new ServerOptions { DataDirectory = Path.Combine(dataDirectory, "server"), Port = port, Clock = clock, Log = Log.Error };
+            new ServerOptions { DataDirectory = Path.Combine(dataDirectory, "server"), Port = port, Clock = clock, Log = Log.Error, Notes = Log.Info };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }
 

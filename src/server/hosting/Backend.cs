@@ -55,7 +55,7 @@ sealed class Backend : IDisposable
         tickets = new Tickets(database, options.Clock);
         fees = new Fees(database, players);
         if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
-            log($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
+            (options.Notes ?? log)($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
         lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen, fees), dice, options.Clock, log);
         backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }

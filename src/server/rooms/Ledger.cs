@@ -1,3 +1,4 @@
+using Microsoft.Data.Sqlite;
 using Pelko.Server.Accounts;
 using Pelko.Server.Live;
 using Pelko.Server.Modes;
@@ -17,7 +18,17 @@ sealed class Ledger(PlayerStore players, ResultStore results, SeenQuestions seen
         return true;
     });
 
-    public void Refund(long playerId, string gameId) => fees.GiveBack(playerId, gameId);
+    /// <summary>A fault that stops the refund leaves the fee held, and the next start gives it back.</summary>
+    public void Refund(long playerId, string gameId)
+    {
+        try
+        {
+            fees.GiveBack(playerId, gameId);
+        }
+        catch (SqliteException)
+        {
+        }
+    }
 
     public IReadOnlyList<string> SeenBy(long playerId) => seen.OldestFirst(playerId);
 

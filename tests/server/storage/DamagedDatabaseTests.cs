@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using Dapper;
 using Microsoft.Data.Sqlite;
 
@@ -10,9 +12,11 @@ namespace Pelko.Server.Tests;
 public class DamagedDatabaseTests
 {
     const int Players = 60, PageBytes = 4096;
+    const byte TableLeaf = 13;
     const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-    public static TheoryData<string> Damages => ["header", "cut in half", "random pages", "page 1", "last page", "empty"];
+    public static TheoryData<string> Damages =>
+        ["header", "cut in half", "random pages", "page 1", "last page", "empty", "a page of players"];
 
     /// <summary>Damages that leave nothing readable, so that every account must come from the backup.</summary>
     static readonly string[] Unreadable = ["header", "page 1", "empty"];
@@ -34,6 +38,8 @@ public class DamagedDatabaseTests
         var readable = ReadableTokens(kept);
         if (Unreadable.Contains(damage))
             Assert.Empty(readable);
+        if (damage == "a page of players")
+            Assert.InRange(readable.Count, 1, Players - 1);
         TestContext.Current.TestOutputHelper!.WriteLine($"{damage}: {readable.Count} of {Players} accounts readable in the damaged file");
         await ExpectEveryAccount(server, devices, readable, backedUpAt);
         AssertOwnerOnly(server.DataDirectory);
@@ -94,7 +100,7 @@ public class DamagedDatabaseTests
         await server.Login("late");
         server.Execute("UPDATE Players SET Tokens = 1000 + Id; PRAGMA wal_checkpoint(TRUNCATE)");
         // The latest write stays in the WAL.
-        server.Execute("UPDATE Players SET Tokens = 2000 + Id WHERE Id % 7 = 0");
+        server.Execute("UPDATE Players SET Tokens = 2000 + Id WHERE Id = 7");
         string[] names = ["pelko.db", "pelko.db-wal", "pelko.db.backup"];
         return names.ToDictionary(name => name, name => File.ReadAllBytes(Path.Combine(server.DataDirectory, name)));
     }
@@ -129,6 +135,13 @@ public class DamagedDatabaseTests
             case "page 1": random.NextBytes(copy.AsSpan(100, PageBytes - 100)); break;
             case "last page": random.NextBytes(copy.AsSpan((pages - 1) * PageBytes, PageBytes)); break;
             case "empty": return [];
+            case "a page of players":
+                // The page of the table, not of its index, that holds a late player's row.
+                byte[] hash = Encoding.ASCII.GetBytes(Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes("device45"))));
+                int held = Enumerable.Range(0, pages).First(index =>
+                    copy[index * PageBytes] == TableLeaf && copy.AsSpan(index * PageBytes, PageBytes).IndexOf(hash) >= 0);
+                random.NextBytes(copy.AsSpan(held * PageBytes, PageBytes));
+                break;
         }
         return copy;
     }

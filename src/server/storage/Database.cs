@@ -36,8 +36,11 @@ sealed class Database : IDisposable
         string path = Path.Combine(directory, FileName);
         try
         {
-            // SQLite takes an empty file for a new database, but this server never leaves one behind once it has started.
-            string? damage = File.Exists(path) && new FileInfo(path).Length == 0 ? "the file is empty" : null;
+            // SQLite takes an empty file for a new database, but this server leaves one behind only if it stopped before its first
+            // write; with no WAL and no backup beside it, there is nothing to recover.
+            bool isEmpty = File.Exists(path) && new FileInfo(path).Length == 0;
+            bool hadData = File.Exists(path + BackupSuffix) || (File.Exists(path + "-wal") && new FileInfo(path + "-wal").Length > 0);
+            string? damage = isEmpty && hadData ? "the file is empty" : null;
             if (damage is null)
             {
                 try

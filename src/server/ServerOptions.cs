@@ -28,4 +28,7 @@ public sealed record ServerOptions
 
     /// <summary>Only tests change these, to meet a deadline sooner.</summary>
     internal SocketLimits Sockets { get; init; } = new();
+
+    /// <summary>Told what the server made good at the start after an earlier run was cut short, such as fees given back; else <see cref="Log"/>.</summary>
+    public Action<string>? Notes { get; init; }
 }

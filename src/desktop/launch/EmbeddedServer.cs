@@ -20,6 +20,7 @@ sealed class EmbeddedServer : DelegatingHandler
             Clock = clock,
             Log = Log.Error,
             Warn = Log.Warning,
+            Notes = Log.Info,
         };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }

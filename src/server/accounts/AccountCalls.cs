@@ -57,12 +57,16 @@ sealed class AccountCalls(PlayerStore players, string loginConstant)
         return sections;
     }
 
-    static object[] TakeMessages(Player player)
+    static List<object> TakeMessages(Player player)
     {
-        if (player.Welcomed)
-            return [];
-        player.Welcomed = true;
-        return [new { Msg = "message.welcome", Cod = "welcome", Payout = "", Parameters = new[] { $"{Player.StartingTokens}" } }];
+        List<object> messages = [];
+        if (!player.Welcomed)
+            messages.Add(new { Msg = "message.welcome", Cod = "welcome", Payout = "", Parameters = new[] { $"{Player.StartingTokens}" } });
+        // The client shows the time in the player's own zone.
+        if (player.RestoredAt > 0)
+            messages.Add(new { Msg = "message.restored", Cod = "restored", Payout = "", Parameters = new[] { $"{player.RestoredAt}" } });
+        (player.Welcomed, player.RestoredAt) = (true, 0);
+        return messages;
     }
 
     // A client that has not fetched its profile yet sends blanks and language 0; they must not wipe the stored values.

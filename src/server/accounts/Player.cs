@@ -27,6 +27,9 @@ sealed class Player
     public int Masters { get; set; }
     public int AllStars { get; set; }
     public bool Welcomed { get; set; }
+
+    /// <summary>When the account was last taken from the backup of a damaged database, in Unix seconds, until the player is told.</summary>
+    public long RestoredAt { get; set; }
     public Statistics Statistics { get; } = new();
 
     public string UserId => Id.ToString(CultureInfo.InvariantCulture);

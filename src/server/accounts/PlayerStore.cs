@@ -45,7 +45,8 @@ sealed class PlayerStore(Database database)
             """
             UPDATE Players SET Pseudo = @Pseudo, Avatar = @Avatar, Fuid = @Fuid, LanguageId = @LanguageId, CountryCode = @CountryCode,
                 Rating = @Rating, Xp = @Xp, Level = @Level, Rank = @Rank, MissionProgress = @MissionProgress,
-                Tokens = @Tokens, Masters = @Masters, AllStars = @AllStars, Welcomed = @Welcomed
+                Tokens = @Tokens, Masters = @Masters, AllStars = @AllStars, Welcomed = @Welcomed,
+                RestoredAt = @RestoredAt
             WHERE Id = @Id
             """,
             player);

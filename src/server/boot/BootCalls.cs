@@ -2,6 +2,7 @@ using Pelko.Server.Accounts;
 using Pelko.Server.Consent;
 using Pelko.Server.Modes;
 using Pelko.Server.Progression;
+using Pelko.Server.Storage;
 using Pelko.Server.Wire;
 
 namespace Pelko.Server.Boot;
@@ -19,11 +20,16 @@ sealed class BootCalls(string dataDirectory, string textsDirectory)
     object Status() => new
     {
         Status = File.Exists(Path.Combine(dataDirectory, "maintenance")) ? "STATUS_MAINTENANCE" : "STATUS_OK",
-        CacheVersion = 0,
+        CacheVersion = RebuiltDatabases(),
         ForceBoot = "N",
         DelFlg = "N",
         GdprUrl = ConsentCalls.BasePath,
     };
+
+    // Each database rebuilt from damage leaves its copy behind. A new count makes every client drop what it has cached of its
+    // account and fetch it again, with the message that tells a player whose account came from the backup.
+    int RebuiltDatabases() => Directory.EnumerateFiles(dataDirectory, Database.FileName + Database.DamagedSuffix + "*")
+        .Count(file => !file.EndsWith("-wal", StringComparison.Ordinal));
 
     static object Configuration() => new
     {

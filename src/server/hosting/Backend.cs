@@ -32,6 +32,14 @@ sealed class Backend : IDisposable
     readonly Lobby lobby;
     readonly Tickets tickets;
     readonly AbuseLog abuse;
+    readonly ITimer backups;
+    readonly Fees fees;
+
+    /// <summary>
+    /// Besides the start and a clean stop, the database is backed up this often: a file damaged beyond reading then costs at most
+    /// this much play, and copying a file of a few megabytes holds the other calls back for milliseconds.
+    /// </summary>
+    static readonly TimeSpan BackupEvery = TimeSpan.FromMinutes(15);
 
     public Backend(ServerOptions options)
     {
@@ -41,13 +49,17 @@ sealed class Backend : IDisposable
         questions = QuestionBank.Load(Content("questions"));
         var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
-        database = Database.Open(options.DataDirectory, log);
+        database = Database.Open(options.DataDirectory, options.Clock, log);
         players = new PlayerStore(database);
         results = new ResultStore(database);
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
         abuse = new AbuseLog(options.Clock, options.Warn ?? log);
-        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen), dice, options.Clock, log);
+        fees = new Fees(database, players);
+        if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
+            (options.Notes ?? log)($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
+        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen, fees), dice, options.Clock, log);
+        backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }
 
     public void Map(WebApplication app)
@@ -59,7 +71,7 @@ sealed class Backend : IDisposable
         new AccountCalls(players, settings.LoginConstant).Map(routes);
         new ConsentCalls(database, players).Map(routes);
         new ModeCalls(tickets, options.Clock).Map(routes);
-        new RaceCalls(new Races(database, players, results, seen, questions, dice)).Map(routes);
+        new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
         new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
@@ -68,8 +80,11 @@ sealed class Backend : IDisposable
 
     public void Dispose()
     {
+        backups.Dispose();
         lobby.Dispose();
         abuse.Dispose();
+        // A stop is no fault of the players in a show.
+        fees.GiveBackUnfinished();
         database.Dispose();
     }
 

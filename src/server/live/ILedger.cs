@@ -7,7 +7,11 @@ namespace Pelko.Server.Live;
 /// <summary>What a game needs from the players' accounts.</summary>
 interface ILedger
 {
-    bool TryCharge(long playerId, Mode mode);
+    /// <summary>Takes the fee, which stays held until the game is settled or refunded.</summary>
+    bool TryCharge(long playerId, string gameId, Mode mode);
+
+    /// <summary>Gives back a fee that is still held, for a game that can no longer reach its result.</summary>
+    void Refund(long playerId, string gameId);
 
     IReadOnlyList<string> SeenBy(long playerId);
 

@@ -77,9 +77,15 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
             stage.Agenda.Clear();
     }
 
+    /// <summary>Ends the show at once for everybody, and gives back the fees of those still in it.</summary>
     public void Abort(string errorKey)
     {
         stage.Broadcast(new GameEvent.Error(errorKey));
+        if (hasStarted)
+        {
+            foreach (var person in stage.People)
+                ledger.Refund(person.PlayerId, id);
+        }
         stage.Players.Clear();
         stage.Agenda.Clear();
     }
@@ -99,7 +105,7 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
         hasStarted = true;
         foreach (var person in stage.People)
         {
-            if (ledger.TryCharge(person.PlayerId, stage.Mode))
+            if (ledger.TryCharge(person.PlayerId, id, stage.Mode))
             {
                 picker.Avoid(ledger.SeenBy(person.PlayerId));
                 continue;

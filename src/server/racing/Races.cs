@@ -10,7 +10,9 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Racing;
 
 /// <summary>Deals a race's questions and settles the race from its answer log. A player has one open race at a time.</summary>
-sealed class Races(Database database, PlayerStore players, ResultStore results, SeenQuestions seen, QuestionBank bank, Dice dice)
+/// <remarks>A race that ends sooner than it can be run on the belt is closed and pays nothing.</remarks>
+sealed class Races(
+    Database database, PlayerStore players, ResultStore results, SeenQuestions seen, QuestionBank bank, Dice dice, TimeProvider clock)
 {
     /// <summary>The belt cannot be crossed in fewer boosts.</summary>
     const int RightAnswersToWin = 3;
@@ -36,8 +38,8 @@ sealed class Races(Database database, PlayerStore players, ResultStore results, 
         string raceId = Secrets.Create();
         var solutions = quiz.ToDictionary(entry => entry.QuestId, entry => entry.Answers.Single(choice => choice.IsRight).Id);
         sql.Execute(
-            "INSERT OR REPLACE INTO OpenRaces VALUES (@playerId, @raceId, @solutions)",
-            new { playerId, raceId, solutions = Json.Write(solutions) });
+            "INSERT OR REPLACE INTO OpenRaces VALUES (@playerId, @raceId, @solutions, @startedAt)",
+            new { playerId, raceId, solutions = Json.Write(solutions), startedAt = clock.GetUtcNow().ToUnixTimeMilliseconds() });
         return new { RaceId = raceId, Quiz = quiz };
     });
 
@@ -48,7 +50,11 @@ sealed class Races(Database database, PlayerStore players, ResultStore results, 
             if (results.Find(playerId, raceId) is { } paid)
                 return (player, paid);
 
-            var outcome = Recount(Close(playerId, raceId), answers);
+            var (solutions, startedAt) = Close(playerId, raceId);
+            var outcome = Recount(solutions, answers);
+            var took = clock.GetUtcNow() - DateTimeOffset.FromUnixTimeMilliseconds(startedAt);
+            if (took < RacePace.Shortest(outcome.Answers))
+                throw new RefusedException(ErrorKeys.InvalidRequest, "The race ended sooner than it can be run");
             outcome.Won = claimsWin && outcome.CorrectTopics.Count >= RightAnswersToWin;
             var rewards = Payout.Apply(player, outcome);
             results.Add(playerId, raceId, rewards);
@@ -62,12 +68,14 @@ sealed class Races(Database database, PlayerStore players, ResultStore results, 
         return [.. labels.Select((label, index) => new Choice($"{index + 1}", label, label == wording.Answer))];
     }
 
-    /// <summary>Removes the open race and gives the id of each question's right choice.</summary>
-    Dictionary<string, string> Close(long playerId, string raceId)
+    /// <summary>Removes the open race and gives the id of each question's right choice, and when the race started.</summary>
+    (Dictionary<string, string> Solutions, long StartedAt) Close(long playerId, string raceId)
     {
-        string? stored = database.Transact(sql => sql.ExecuteScalar<string>(
-            "DELETE FROM OpenRaces WHERE PlayerId = @playerId AND RaceId = @raceId RETURNING Solutions", new { playerId, raceId }));
-        return Json.TryRead<Dictionary<string, string>>(stored ?? "") ?? throw new RefusedException(ErrorKeys.GameNotFound, "No such race");
+        var stored = database.Transact(sql => sql.QuerySingleOrDefault<(string, long)?>(
+            "DELETE FROM OpenRaces WHERE PlayerId = @playerId AND RaceId = @raceId RETURNING Solutions, StartedAt", new { playerId, raceId }));
+        return Json.TryRead<Dictionary<string, string>>(stored?.Item1 ?? "") is { } solutions
+            ? (solutions, stored!.Value.Item2)
+            : throw new RefusedException(ErrorKeys.GameNotFound, "No such race");
     }
 
     // The client loops over its list in a long race; by then the player has been shown the solutions.

@@ -42,6 +42,8 @@ public sealed class LocalBackendTests
                 answerId = question.answers!.Single(answer => answer.isRight).id,
                 correct = true,
             });
+            // The server pays no race that ends sooner than the belt lets five answers be given.
+            game.Wait(20);
             var end = Read<ApiData.Race.EndData>(game, done => ApiManager.EndRace(race.raceId, "S", answers, done));
             Assert.Equal("5", end.stats!.Value.nbCorrectAnswers);
             var bonus = Read<ApiData.User.AdRewardData>(

@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.WebSockets;
 
 namespace Pelko.Server.Tests;
 
@@ -26,6 +27,33 @@ public class AccountTests
         Assert.Equal(id, player.Id);
         player.Token = oldToken;
         Assert.Equal(HttpStatusCode.Unauthorized, (await player.Send("/user/me", ("filters", "profile"))).StatusCode);
+    }
+
+    [Fact]
+    public async Task ANewLoginRevokesTheTicketsOfTheLastOne()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Login("phone");
+        string oldGame = (await player.GameHost()).Query["?ticket=".Length..];
+        string oldPortal = (await player.Call("/qlv/data")).Text("token");
+        using (await OpenSocket(server, oldGame))
+            Assert.Equal(HttpStatusCode.OK, (await server.Get($"/portal?token={oldPortal}")).StatusCode);
+
+        await player.Login("phone");
+        string newGame = (await player.GameHost()).Query["?ticket=".Length..];
+
+        await Assert.ThrowsAsync<WebSocketException>(() => OpenSocket(server, oldGame));
+        Assert.Equal(HttpStatusCode.Unauthorized, (await server.Get($"/portal?token={oldPortal}")).StatusCode);
+        using var fresh = await OpenSocket(server, newGame);
+        Assert.Equal(WebSocketState.Open, fresh.State);
+    }
+
+    static async Task<ClientWebSocket> OpenSocket(TestServer server, string ticket)
+    {
+        var socket = new ClientWebSocket { Options = { Proxy = null } };
+        await socket.ConnectAsync(
+            new Uri($"ws://{server.Http.BaseAddress!.Authority}/socket.io/?EIO=4&ticket={ticket}"), TestContext.Current.CancellationToken);
+        return socket;
     }
 
     [Fact]

@@ -42,11 +42,15 @@ sealed class Rehearsal : ILedger
 
     public void Wait(double seconds) => Agenda.RunUntil(Agenda.Now + seconds);
 
-    bool ILedger.TryCharge(long playerId, Mode mode)
+    public List<long> Refunded { get; } = [];
+
+    bool ILedger.TryCharge(long playerId, string gameId, Mode mode)
     {
         Charged.Add(playerId);
         return true;
     }
+
+    void ILedger.Refund(long playerId, string gameId) => Refunded.Add(playerId);
 
     IReadOnlyList<string> ILedger.SeenBy(long playerId) => [];
 

@@ -6,9 +6,17 @@ using System.Text.Json.Nodes;
 namespace Pelko.Server.Tests;
 
 /// <summary>Speaks to the server over HTTP as the game does.</summary>
-sealed class TestPlayer(TestServer server)
+/// <param name="pass">Lets so much time pass on the server's clock.</param>
+sealed class TestPlayer(Func<HttpClient> http, Func<TimeSpan, Task> pass)
 {
     const string Version = "1.2.3";
+
+    public TestPlayer(TestServer server) : this(() => server.Http, time => Task.Run(() => server.Clock.Advance(time)))
+    {
+    }
+
+    /// <summary>How long a player takes over a race's question, card change included: a few seconds, at the slow end.</summary>
+    public static readonly TimeSpan HumanAnswer = TimeSpan.FromSeconds(3.5);
 
     public string Token { get; set; } = "";
 
@@ -25,7 +33,7 @@ sealed class TestPlayer(TestServer server)
         return answer;
     }
 
-    public Task<HttpResponseMessage> Send(string path, HttpContent body) => server.Http.SendAsync(new(HttpMethod.Post, path)
+    public Task<HttpResponseMessage> Send(string path, HttpContent body) => http().SendAsync(new(HttpMethod.Post, path)
     {
         Content = body,
         // Waiting for the go-ahead lets an oversized body get its refusal instead of a reset connection.
@@ -51,15 +59,20 @@ sealed class TestPlayer(TestServer server)
 
     public Task<JsonNode> StartRace(int questions = 8) => Call("/game/raceStart", ("nbQuestionsPhase0", $"{questions}"));
 
-    /// <summary>Ends a race with so many right answers and then one wrong, all of them logged as correct.</summary>
-    public Task<JsonNode> EndRace(JsonNode race, string result, int right)
+    /// <summary>
+    /// Ends a race with so many right answers and then one wrong, all of them logged as correct, after letting pass the time that
+    /// the countdown and these answers take at each answer's pace. At a pace of zero the race ends at once.
+    /// </summary>
+    public async Task<JsonNode> EndRace(JsonNode race, string result, int right, TimeSpan? pace = null)
     {
+        if (pace != TimeSpan.Zero)
+            await pass(TimeSpan.FromSeconds(3) + (right + 1) * (pace ?? HumanAnswer));
         var log = race.Items("quiz").Take(right + 1).Select((question, index) => new
         {
             questId = question.Text("questId"),
             answerId = question.Items("answers").First(answer => answer.Flag("isRight") == index < right).Text("id"),
             correct = true,
         });
-        return Post("/game/raceEnd", ("raceId", race.Text("raceId")), ("result", result), ("answers", JsonSerializer.Serialize(log)));
+        return await Post("/game/raceEnd", ("raceId", race.Text("raceId")), ("result", result), ("answers", JsonSerializer.Serialize(log)));
     }
 }

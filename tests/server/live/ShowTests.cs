@@ -24,6 +24,22 @@ public class ShowTests
         Assert.Equal([0, 1, 2, 3, 4, 5], game.Charged);
     }
 
+    /// <summary>A show that fails gives back the fees of those still in it, and of nobody who has had a result.</summary>
+    [Theory]
+    [InlineData(false, new long[0])]
+    [InlineData(true, new long[] { 0, 1, 2, 3 })]
+    public void AShowThatFailsGivesBackTheFeesOfThoseStillInIt(bool started, long[] refunded)
+    {
+        var game = new Rehearsal(people: started ? 6 : 3) { Script = (person, _, _) => new(1 + person) };
+        if (started)
+            game.RunUntil(() => game.Settled.Count == 2);
+
+        game.Show.Abort("server_error");
+
+        Assert.Equal(refunded, game.Refunded.Order());
+        Assert.Empty(game.Refunded.Intersect(game.Settled.Keys));
+    }
+
     [Fact]
     public void TheEliminatedGetTheirResultAndLeaveBeforeTheNextRound()
     {

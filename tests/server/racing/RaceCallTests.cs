@@ -40,6 +40,41 @@ public class RaceCallTests
         Assert.Equal(1, me.Number("stats.statsByGameMode.buzzersRace.nbGames"));
     }
 
+    /// <summary>
+    /// Every answer's verdict comes with the questions, so only the time shows a race that was not run: forty "won" at once pay
+    /// nothing, nor does a race answered as fast as a finger can tap, while one played at a player's pace pays.
+    /// </summary>
+    [Fact]
+    public async Task RacesThatEndSoonerThanTheBeltAllowsPayNothing()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Login();
+
+        for (int race = 0; race < 40; race++)
+            Assert.Equal("invalid_request", (await player.EndRace(await player.StartRace(), "S", 3, pace: TimeSpan.Zero)).Text("errorCode"));
+        var tapped = await player.EndRace(await player.StartRace(), "S", 3, pace: TimeSpan.FromSeconds(1));
+        var me = await player.Me();
+
+        Assert.Equal("invalid_request", tapped.Text("errorCode"));
+        Assert.Equal((5, 0, 1, 0), (me.Number("credits.token"), me.Number("level.xp"), me.Number("level.xpLevel"), me.Number("credits.master")));
+        Assert.Equal("0", me.Text("stats.nbAnswers"));
+    }
+
+    [Theory]
+    [InlineData(2.5)]
+    [InlineData(6)]
+    public async Task ARaceAtAPlayersPacePays(double secondsPerAnswer)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Login();
+
+        var won = await player.EndRace(await player.StartRace(), "S", 3, pace: TimeSpan.FromSeconds(secondsPerAnswer));
+
+        Assert.True(won.Flag("success"), won.ToJsonString());
+        Assert.Equal(5 + won.Number("rewards.token"), (await player.Me()).Number("credits.token"));
+        Assert.True(won.Number("rewards.token") > 0);
+    }
+
     [Fact]
     public async Task OnlyThePlayersOwnOpenRaceCanBeEnded()
     {

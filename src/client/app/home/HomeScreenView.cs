@@ -153,7 +153,7 @@ public sealed partial class HomeScreenView : BaseScreenView
             return;
         }
         var popup = AppManager.ShowMessage(message.GetLocalizedMessage(), CheckUserMessages);
-        popup.SetTitle((message.IsWelcome ? "message.welcome.title" : "popup.server_message.title").Localize());
+        popup.SetTitle(message.TitleKey.Localize());
         popup.ShowTokens(message.IsWelcome);
     }
 }

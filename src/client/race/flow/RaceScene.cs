@@ -30,7 +30,7 @@ static class RaceScene
             set,
             bots.With(manager.botSpawner),
             player,
-            CameraRig.Create(manager.conveyorBelt, player.Node, out var camera),
+            CameraRig.Create(manager.conveyorBelt, player.Node, bots.Node, out var camera),
             Canvas("Race Hud").Holding(
                 BeltPositionUI.Template(player.Node).Height(560).CentredOn(Anchor.Right, -62, 190),
                 LoseCountdownUI.Template(out var gauge).CentredOn(Anchor.Top, 50, -90),

@@ -29,8 +29,12 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
             vec4 painted = texture(backdrop, vec2(uv.x, 1. - uv.y)), near = texture(scene, uv);
             vec3 c = backgroundAndVignette.rgb * (1. - painted.a) + painted.rgb;
 
-            float reach = length(offset), stripe = abs(fract((atan(offset.x, offset.y) - rays.z) * RayCount / 6.2831853) - .5) - .25;
-            c = mix(c, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * max(0., 1. - reach / RayLength) * rays.w);
+            // The angle is the dearest sum of the pass, and beyond the rays' reach it would be multiplied by nothing.
+            float reach = length(offset), fade = max(0., 1. - reach / RayLength);
+            if (fade * rays.w > 0.) {
+                float stripe = abs(fract((atan(offset.x, offset.y) - rays.z) * RayCount / 6.2831853) - .5) - .25;
+                c = mix(c, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * fade * rays.w);
+            }
             c = min(c * (1. - near.a) + near.rgb, 1.);
 
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, saturationAndContrast.x);

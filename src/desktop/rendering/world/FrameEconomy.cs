@@ -6,7 +6,7 @@ public enum Economy
     /// <summary>Nothing: the scene is drawn at twice the window's size and halved, which smooths its edges.</summary>
     None,
 
-    /// <summary>The scene is drawn at the window's size: edges step, but the pixels to fill are a quarter.</summary>
+    /// <summary>The scene, and every showcase filmed for the interface, is drawn at the window's size: edges step, but the pixels to fill are a quarter.</summary>
     WindowSizedScene,
 
     /// <summary>Also, only what stands large in the picture gets its ink line, for each line draws its body a second time.</summary>

@@ -17,6 +17,9 @@ public enum Economy
 
     /// <summary>Also, no part gets an ink line; the outlines that pick out a player stay.</summary>
     NoInkLines,
+
+    /// <summary>Last, the scene is drawn at three fifths of the window's size, for a third of its pixels: blurred, but at thirty a second.</summary>
+    SmallestScene,
 }
 
 /// <summary>
@@ -47,6 +50,7 @@ public sealed class FrameEconomy
     public float ScaleFor(Viewport viewport) => Current switch
     {
         Economy.None => viewport.Width * viewport.Height <= MostWindowPixels ? 2 : 1,
+        Economy.SmallestScene => 0.6f,
         >= Economy.SmallerScene => 0.75f,
         _ => 1,
     };

@@ -25,13 +25,22 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
         out vec4 result;
         const float RayCount = 20., RayLength = 1000.;
         void main() {
-            vec2 point = uv * screenSize, offset = point - rays.xy;
-            vec4 painted = texture(backdrop, vec2(uv.x, 1. - uv.y)), near = texture(scene, uv);
-            vec3 c = backgroundAndVignette.rgb * (1. - painted.a) + painted.rgb;
-
-            float reach = length(offset), stripe = abs(fract((atan(offset.x, offset.y) - rays.z) * RayCount / 6.2831853) - .5) - .25;
-            c = mix(c, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * max(0., 1. - reach / RayLength) * rays.w);
-            c = min(c * (1. - near.a) + near.rgb, 1.);
+            vec4 near = textureLod(scene, uv, 0.);
+            vec3 c = near.rgb;
+            // Where the scene is solid the backdrop behind it would be multiplied by nothing, and so would the rays beyond their
+            // reach: the angle is the dearest sum of the pass.
+            if (near.a < 1.) {
+                vec2 point = uv * screenSize, offset = point - rays.xy;
+                vec4 painted = textureLod(backdrop, vec2(uv.x, 1. - uv.y), 0.);
+                vec3 behind = backgroundAndVignette.rgb * (1. - painted.a) + painted.rgb;
+                float reach = length(offset), fade = max(0., 1. - reach / RayLength);
+                if (fade * rays.w > 0.) {
+                    float stripe = abs(fract((atan(offset.x, offset.y) - rays.z) * RayCount / 6.2831853) - .5) - .25;
+                    behind = mix(behind, vec3(1), clamp(stripe * reach * .1 + .5, 0., 1.) * fade * rays.w);
+                }
+                c = behind * (1. - near.a) + near.rgb;
+            }
+            c = min(c, 1.);
 
             c = mix(vec3(dot(c, vec3(.3, .59, .11))), c, saturationAndContrast.x);
             c = mix(lift, vec3(1), clamp(mix(vec3(.5), c, saturationAndContrast.y) * colorFilter, 0., 1.));

@@ -6,7 +6,7 @@ public enum Economy
     /// <summary>Nothing: the scene is drawn at twice the window's size and halved, which smooths its edges.</summary>
     None,
 
-    /// <summary>The scene is drawn at the window's size: edges step, but the pixels to fill are a quarter.</summary>
+    /// <summary>The scene, and every showcase filmed for the interface, is drawn at the window's size: edges step, but the pixels to fill are a quarter.</summary>
     WindowSizedScene,
 
     /// <summary>Also, only what stands large in the picture gets its ink line, for each line draws its body a second time.</summary>
@@ -17,6 +17,9 @@ public enum Economy
 
     /// <summary>Also, no part gets an ink line; the outlines that pick out a player stay.</summary>
     NoInkLines,
+
+    /// <summary>Last, the scene is drawn at three fifths of the window's size, for a third of its pixels: blurred, but at thirty a second.</summary>
+    SmallestScene,
 }
 
 /// <summary>
@@ -47,6 +50,7 @@ public sealed class FrameEconomy
     public float ScaleFor(Viewport viewport) => Current switch
     {
         Economy.None => viewport.Width * viewport.Height <= MostWindowPixels ? 2 : 1,
+        Economy.SmallestScene => 0.6f,
         >= Economy.SmallerScene => 0.75f,
         _ => 1,
     };

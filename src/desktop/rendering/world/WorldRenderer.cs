@@ -5,7 +5,7 @@ namespace Pelko.Desktop;
 /// <summary>Draws everything in 3D: the showcases into their sprites, then the main camera's view into the window.</summary>
 sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDisposable
 {
-    // The interface samples a showcase between its pixels, which halves it.
+    // The interface samples a showcase between its pixels, which halves it; once the scene gives that up, so do showcases.
     const int ShowcaseSupersampling = 2;
 
     readonly WorldFrame frame = new();
@@ -88,13 +88,15 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     {
         var size = Raster.Of(showcase.Sprite, showcase.Sprite.Size, pixelsPerUnit);
         showcases.TryGetValue(showcase, out var last);
-        var target = RenderTarget.Fit(last.Target, gl, depth, size.Width * ShowcaseSupersampling, size.Height * ShowcaseSupersampling);
+        // The fighters of the duel's poster fill half the window each, so they give up detail along with the scene.
+        int supersampling = economy.Current == Economy.None ? ShowcaseSupersampling : 1;
+        var target = RenderTarget.Fit(last.Target, gl, depth, size.Width * supersampling, size.Height * supersampling);
         if (!showcase.IsLive && last == (target, showcase.Revision)) return;
         showcases[showcase] = (target, showcase.Revision);
         textures.Rendered[showcase.Sprite] = target.Texture;
         frame.Gather(showcase, target.Height);
         // Upside down, because a texture's first row is the top of its picture.
-        DrawFrame(target, frame.View.ProjectionMatrix * Matrix4x4.CreateScale(1, -1, 1));
+        DrawFrame(target, frame.View.ProjectionMatrix * Matrix4x4.CreateScale(1, -1, 1), economy.Current);
     }
 
     void DrawFrame(RenderTarget target, in Matrix4x4 projection, Economy economy = Economy.None)

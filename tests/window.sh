@@ -13,6 +13,13 @@ check() {
   if "$@"; then echo "ok $name"; else echo "FAILED $name"; status=1; fi
 }
 
+# Says which step of a check failed, and how the game's log ended, so that a failure far away can be read.
+fails() {
+  echo "  at: $1; the log ends:"
+  tail -n 12 "$scratch/log" | cut -c 1-200 | sed 's/^/    /'
+  return 1
+}
+
 refuses() {
   local expected=$1 said
   shift
@@ -76,14 +83,14 @@ kill_at_random() {
 survives_kills() {
   local home='HomeScreenView - OnLoadingComplete()' rounds=${PELKO_ROUNDS:-1} device
   RANDOM=${PELKO_SEED:-1}
-  kill_at_random 1 || return 1
+  kill_at_random 1 || { fails "a kill at random"; return; }
   start_victim
-  logs 'TrackPageview() Screen_Home' Return && logs "$home" Escape && kill_victim || return 1
+  logs 'TrackPageview() Screen_Home' Return && logs "$home" Escape && kill_victim || { fails 'the first home screen'; return; }
   device=$(cat "$scratch/killed/device/id")
-  kill_at_random $((2 * ${rounds#*-})) || return 1
+  kill_at_random $((2 * ${rounds#*-})) || { fails "a kill at random"; return; }
   start_victim
   logs "$home" && kill_victim && logged_no_error && [ "$(cat "$scratch/killed/device/id")" = "$device" ] \
-    && grep -q 'stored userId=1$' "$scratch/log" && grep -q '"token":5' "$scratch/log"
+    && grep -q 'stored userId=1$' "$scratch/log" && grep -q '"token":5' "$scratch/log" || fails "the last start"
 }
 
 # The player's own tokens, as the last account answer in the log gives them.
@@ -95,17 +102,21 @@ press() {
   xdotool search --name '^Pelko$' windowfocus "$@" 2>/dev/null
 }
 
-# The first race's tip can come up as home finishes, and lends Enter to the race button: close it before Enter presses Play.
+# A tip can come up as home finishes: it lends Enter to the button it points at and keeps clicks from the others. Close it
+# before pressing anything. Once one is closed, home holds the rest for this visit.
 close_tip() {
+  local shown=
   sleep 1.5
-  grep -qE 'TrackEvent\(\) Tuto/[A-Za-z0-9_]+/Show' "$scratch/log" || return 0
-  sleep 1
-  for _ in $(seq 20); do
+  grep -qF 'CanBeDisplayed() - return true' "$scratch/log" || return 0
+  for _ in $(seq 40); do
     ! grep -qE 'TrackEvent\(\) Tuto/[A-Za-z0-9_]+/(Close|Click)' "$scratch/log" || return 0
-    press key Escape
+    if grep -qE 'TrackEvent\(\) Tuto/[A-Za-z0-9_]+/Show' "$scratch/log"; then
+      shown=1
+      press key Escape
+    fi
     sleep 0.5
   done
-  return 1
+  [ -z "$shown" ]
 }
 
 # Killed at random in a show, then in a race, and so on. Each start finds the nickname that the first show asked for, and the
@@ -116,18 +127,18 @@ survives_kills_in_play() {
   kills=$((2 * ${rounds#*-}))
   for n in $(seq 0 "$kills"); do
     start_victim
-    logs "$home" || return 1
+    logs "$home" || { fails "home, start $n"; return; }
     now=$(tokens)
-    [ -z "$before" ] || { grep -q 'stored userId=1$' "$scratch/log" && ((now <= before && now >= before - 1)); } || return 1
+    [ -z "$before" ] || { grep -q 'stored userId=1$' "$scratch/log" && ((now <= before && now >= before - 1)); } || { fails "tokens $before, then $now"; return; }
     ((n < kills)) || break
     before=$now
     # A show once the tokens have run out would stop at the shop.
+    close_tip || { fails "closing the tip, start $n"; return; }
     if ((n % 2 == 0 && now > 0)); then
-      close_tip || return 1
       if ((n == 0)); then
-        logs 'TrackPageview() Popup_enter_pseudo' Return && press type --delay 50 Kilo && press key Return || return 1
+        logs 'TrackPageview() Popup_enter_pseudo' Return && press type --delay 50 Kilo && press key Return || { fails 'the nickname'; return; }
       fi
-      logs 'TrackPageview() Screen_Game' Return && logs "${marks[RANDOM % 4]}" || return 1
+      logs 'TrackPageview() Screen_Game' Return && logs "${marks[RANDOM % 4]}" || { fails "a show, start $n"; return; }
     else
       # The race button, in the bottom right corner of a 270 x 480 window.
       for _ in $(seq 100); do
@@ -135,12 +146,12 @@ survives_kills_in_play() {
         press mousemove --window %1 226 420 click 1
         sleep 0.1
       done
-      logs 'TrackPageview() Screen_Race' || return 1
+      logs 'TrackPageview() Screen_Race' || { fails "a race, start $n"; return; }
     fi
     sleep "$((RANDOM % 4)).$((RANDOM % 10))"
     kill_victim && logged_no_error || return 1
   done
-  kill_victim && grep -q '"pseudo":"Kilo"' "$scratch/log"
+  kill_victim && grep -q '"pseudo":"Kilo"' "$scratch/log" || fails "the nickname, at the last start"
 }
 
 check "the game builds and tells its version" ./run.sh --version

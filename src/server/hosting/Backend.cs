@@ -29,6 +29,7 @@ sealed class Backend : IDisposable
     readonly PlayerStore players;
     readonly ResultStore results;
     readonly SeenQuestions seen;
+    readonly Ledger ledger;
     readonly Lobby lobby;
     readonly Tickets tickets;
     readonly AbuseLog abuse;
@@ -58,7 +59,8 @@ sealed class Backend : IDisposable
         fees = new Fees(database, players);
         if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
             (options.Notes ?? log)($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
-        lobby = new Lobby(players, questions, cast, new Ledger(players, results, seen, fees), dice, options.Clock, log);
+        ledger = new Ledger(players, results, seen, fees);
+        lobby = new Lobby(players, questions, cast, ledger, dice, options.Clock, log);
         backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }
 
@@ -82,6 +84,8 @@ sealed class Backend : IDisposable
     {
         backups.Dispose();
         lobby.Dispose();
+        // The shows' last results are stored before the fees still held are given back.
+        ledger.Dispose();
         abuse.Dispose();
         // A stop is no fault of the players in a show.
         fees.GiveBackUnfinished();

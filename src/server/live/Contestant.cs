@@ -6,6 +6,8 @@ namespace Pelko.Server.Live;
 /// <summary>A seat in a game, taken by a person or a bot.</summary>
 sealed class Contestant(PlayerCard card, Mode mode)
 {
+    List<GameEvent>? held;
+
     public string Id => card.Id;
 
     public PlayerCard Card => card with { Score = Score, Energy = Energy };
@@ -33,5 +35,24 @@ sealed class Contestant(PlayerCard card, Mode mode)
 
     public Outcome Outcome { get; } = new(mode);
 
-    public void Send(GameEvent gameEvent) => Listener?.Send(gameEvent);
+    public void Send(GameEvent gameEvent)
+    {
+        if (held is not null)
+            held.Add(gameEvent);
+        else
+            Listener?.Send(gameEvent);
+    }
+
+    /// <summary>Keeps what is sent from now on, until <see cref="Release"/>.</summary>
+    public void Hold() => held ??= [];
+
+    /// <summary>Sends this event, if any, and then what was held.</summary>
+    public void Release(GameEvent? first)
+    {
+        var later = held ?? [];
+        held = null;
+        if (first is not null)
+            Send(first);
+        later.ForEach(Send);
+    }
 }

@@ -3,13 +3,21 @@ using Pelko.Server.Wire;
 
 namespace Pelko.Server.Live;
 
-/// <summary>One live game, from the waiting room to the knock-out. It does no I/O and moves only when its agenda is run.</summary>
+/// <summary>One live game, from waiting room to knock-out. It does no I/O; it moves as its agenda runs and its ledger answers.</summary>
 sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedger ledger)
 {
     readonly QuestionPicker picker = new(bank, stage.Random);
+
+    /// <summary>Those who are out and waiting for their result, which must reach them before anything else that is sent to them.</summary>
+    readonly List<Contestant> settling = [];
+
     List<Question> questions = [];
     Round? round;
+
+    /// <summary>The seats are closed and the fees asked for; the game kicks off once they are paid.</summary>
     bool hasStarted;
+
+    bool hasKickedOff;
 
     public Stage Stage => stage;
 
@@ -35,7 +43,7 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
     {
         player.Listener = listener;
         player.Send(Roster());
-        if (hasStarted)
+        if (hasKickedOff)
             player.Send(Kickoff(rejoin: true));
         Turn?.RepeatTo(player);
     }
@@ -77,15 +85,17 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
             stage.Agenda.Clear();
     }
 
-    /// <summary>Ends the show at once for everybody, and gives back the fees of those still in it.</summary>
+    /// <summary>Ends the show at once for everybody, and gives back the fees of those still in it or waiting for their result.</summary>
     public void Abort(string errorKey)
     {
         stage.Broadcast(new GameEvent.Error(errorKey));
+        settling.ForEach(person => person.Release(new GameEvent.Error(errorKey)));
         if (hasStarted)
         {
-            foreach (var person in stage.People)
+            foreach (var person in stage.People.Concat(settling))
                 ledger.Refund(person.PlayerId, id);
         }
+        settling.Clear();
         stage.Players.Clear();
         stage.Agenda.Clear();
     }
@@ -103,20 +113,25 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
     void Start()
     {
         hasStarted = true;
-        foreach (var person in stage.People)
+        ledger.Charge(id, stage.Mode, [.. stage.People.Select(person => person.PlayerId)], paid =>
         {
-            if (ledger.TryCharge(person.PlayerId, id, stage.Mode))
+            // Those who left meanwhile were settled or refunded after their charge, if it was made.
+            foreach (var person in stage.People)
             {
-                picker.Avoid(ledger.SeenBy(person.PlayerId));
-                continue;
+                if (paid.TryGetValue(person.PlayerId, out var seen))
+                {
+                    picker.Avoid(seen);
+                    continue;
+                }
+                person.Send(new GameEvent.Error(ErrorKeys.NoCredit));
+                Remove(person);
             }
-            person.Send(new GameEvent.Error(ErrorKeys.NoCredit));
-            Remove(person);
-        }
-        if (IsOver)
-            return;
-        stage.Broadcast(Kickoff(rejoin: false));
-        stage.Agenda.After(Rules.SmokePause, () => StartRound(Rules.Rounds[0]));
+            if (IsOver)
+                return;
+            hasKickedOff = true;
+            stage.Broadcast(Kickoff(rejoin: false));
+            stage.Agenda.After(Rules.SmokePause, () => StartRound(Rules.Rounds[0]));
+        });
     }
 
     void StartRound(Round next)
@@ -168,7 +183,15 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
 
         var leaving = stage.Players.FindAll(player => current.IsDuel || !results.Single(result => result.Id == player.Id).Qualified);
         foreach (var person in leaving.Where(player => player.Bot is null))
-            person.Send(ledger.Settle(person.PlayerId, id, person.Outcome));
+        {
+            person.Hold();
+            settling.Add(person);
+            ledger.Settle(person.PlayerId, id, person.Outcome, result =>
+            {
+                settling.Remove(person);
+                person.Release(result);
+            });
+        }
         stage.Players.RemoveAll(leaving.Contains);
         if (current.IsDuel)
             return;

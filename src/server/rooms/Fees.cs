@@ -15,8 +15,9 @@ sealed class Fees(Database database, PlayerStore players)
     public void Hold(long playerId, string gameId, Rewards fee) => database.Transact(sql => sql.Execute(
         "INSERT OR REPLACE INTO OpenGames VALUES (@playerId, @gameId, @fee)", new { playerId, gameId, fee = Json.Write(fee) }));
 
-    /// <summary>The game reached its result: the fee was spent.</summary>
-    public void Spend(long playerId, string gameId) => Take(playerId, gameId);
+    /// <summary>The game reached its result: the fee was spent. False if it was not held, and so there is no game to settle.</summary>
+    public bool Spend(long playerId, string gameId) => database.Transact(sql =>
+        sql.Execute("DELETE FROM OpenGames WHERE PlayerId = @playerId AND GameId = @gameId", new { playerId, gameId }) > 0);
 
     /// <summary>Gives the fee back, once, if it is still held.</summary>
     public void GiveBack(long playerId, string gameId) => players.Update(playerId, player =>

@@ -9,10 +9,10 @@ namespace Pelko.Server.Rooms;
 
 /// <summary>Admits players and seats them in rooms by mode and language. A player holds one seat at a time.</summary>
 /// <remarks>
-/// One lock covers the lobby and all its rooms. Nothing done under it waits for the network, and the database is used under it only
-/// for a show's own bookkeeping (fees, questions seen, results): at most once a question, never once an event.
+/// One lock covers the lobby and all its rooms. Nothing done under it waits for the network or the disk: a join reads its account
+/// before taking it, and a show hands its bookkeeping (fees, questions seen, results) to the <see cref="Ledger"/>'s own thread.
 /// </remarks>
-sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger ledger, Dice dice, TimeProvider clock, Action<string> log)
+sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, Ledger ledger, Dice dice, TimeProvider clock, Action<string> log)
     : IDisposable
 {
     /// <summary>Lets in a player who pressed play just as the mode closed.</summary>
@@ -101,8 +101,9 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, ILedger
         var room = rooms.Find(room => room.Show.HasFreeSeat && room.Show.Stage.Mode == mode && room.Show.Stage.Language == language);
         if (room is null)
         {
-            var show = new Show(Secrets.Create(), new Stage(mode, language, dice.NewRandom()), bank, cast, ledger);
-            rooms.Add(room = new Room(show, gate, clock, log));
+            var stage = new Stage(mode, language, dice.NewRandom());
+            room = new Room(books => new Show(Secrets.Create(), stage, bank, cast, books), ledger, gate, clock, log);
+            rooms.Add(room);
         }
         return room;
     }

@@ -3,7 +3,7 @@ using Pelko.Server.Wire;
 
 namespace Pelko.Server.Rooms;
 
-/// <summary>Runs one show against the clock. A fault ends this show and no other.</summary>
+/// <summary>Runs one show against the clock, and takes the ledger's answers on its turn. A fault ends this show and no other.</summary>
 sealed class Room : IDisposable
 {
     readonly Lock gate;
@@ -12,17 +12,23 @@ sealed class Room : IDisposable
     readonly long openedAt;
     readonly ITimer timer;
 
-    public Room(Show show, Lock gate, TimeProvider clock, Action<string> log)
+    /// <summary>The answers that the ledger still owes the show, which keep the room open.</summary>
+    int awaited;
+
+    bool isDisposed;
+
+    public Room(Func<ILedger, Show> open, Ledger ledger, Lock gate, TimeProvider clock, Action<string> log)
     {
-        (Show, this.gate, this.clock, this.log) = (show, gate, clock, log);
+        (this.gate, this.clock, this.log) = (gate, clock, log);
         openedAt = clock.GetTimestamp();
         timer = clock.CreateTimer(_ => CatchUp(), null, Timeout.InfiniteTimeSpan, Timeout.InfiniteTimeSpan);
+        Show = open(new Books(ledger, this));
     }
 
     public Show Show { get; }
 
-    /// <summary>Nobody is left, and the last farewell has been sent.</summary>
-    public bool IsFinished => Show.IsOver && Show.Stage.Agenda.NextDue is null;
+    /// <summary>Nobody is left, the last farewell has been sent, and the ledger owes nothing.</summary>
+    public bool IsFinished => Show.IsOver && Show.Stage.Agenda.NextDue is null && awaited == 0;
 
     double Now => clock.GetElapsedTime(openedAt).TotalSeconds;
 
@@ -35,6 +41,8 @@ sealed class Room : IDisposable
     {
         lock (gate)
         {
+            if (isDisposed)
+                return;
             try
             {
                 action(Show);
@@ -51,8 +59,20 @@ sealed class Room : IDisposable
         }
     }
 
+    /// <summary>The show has asked the ledger for something; called on the show's turn.</summary>
+    public void Expect() => awaited++;
+
+    /// <summary>Takes an answer of the ledger: brings the show up to the time, as a player's move does, and then acts.</summary>
+    public void Answer(Action<Show> action) => Run(show =>
+    {
+        awaited--;
+        show.Stage.Agenda.RunUntil(Now);
+        action(show);
+    });
+
     public void Dispose()
     {
+        isDisposed = true;
         timer.Dispose();
         Show.Stage.Agenda.Clear();
     }

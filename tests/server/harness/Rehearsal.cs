@@ -44,24 +44,34 @@ sealed class Rehearsal : ILedger
 
     public List<long> Refunded { get; } = [];
 
-    bool ILedger.TryCharge(long playerId, string gameId, Mode mode)
+    /// <summary>How long the ledger takes to answer, in the show's time; at once if 0.</summary>
+    public double LedgerDelay { get; set; }
+
+    void ILedger.Charge(
+        string gameId, Mode mode, IReadOnlyList<long> playerIds, Action<IReadOnlyDictionary<long, IReadOnlyList<string>>> then)
     {
-        Charged.Add(playerId);
-        return true;
+        Charged.AddRange(playerIds);
+        Answer(() => then(playerIds.ToDictionary(playerId => playerId, IReadOnlyList<string> (_) => [])));
     }
 
     void ILedger.Refund(long playerId, string gameId) => Refunded.Add(playerId);
-
-    IReadOnlyList<string> ILedger.SeenBy(long playerId) => [];
 
     void ILedger.MarkSeen(long playerId, Question question)
     {
     }
 
-    GameEvent.GameResult ILedger.Settle(long playerId, string gameId, Outcome outcome)
+    void ILedger.Settle(long playerId, string gameId, Outcome outcome, Action<GameEvent.GameResult?>? then)
     {
         Settled.Add(playerId, outcome);
-        return new(outcome.Won, outcome.Won, 0, new(), new(), new(), new());
+        Answer(() => then?.Invoke(new(outcome.Won, outcome.Won, 0, new(), new(), new(), new())));
+    }
+
+    void Answer(Action answer)
+    {
+        if (LedgerDelay == 0)
+            answer();
+        else
+            Agenda.After(LedgerDelay, answer);
     }
 
     public sealed record Move(double Time, bool IsRight = true);

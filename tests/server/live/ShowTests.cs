@@ -40,10 +40,13 @@ public class ShowTests
         Assert.Empty(game.Refunded.Intersect(game.Settled.Keys));
     }
 
-    [Fact]
-    public void TheEliminatedGetTheirResultAndLeaveBeforeTheNextRound()
+    /// <summary>Their result comes first, even from a ledger slower than the pause before they leave; nobody else waits for it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(Rules.EliminationPause + 1)]
+    public void TheEliminatedGetTheirResultAndLeaveBeforeTheNextRound(double ledgerDelay)
     {
-        var game = new Rehearsal(people: 6) { Script = (person, _, _) => new(1 + person) };
+        var game = new Rehearsal(people: 6) { Script = (person, _, _) => new(1 + person), LedgerDelay = ledgerDelay };
 
         game.RunToEnd();
 

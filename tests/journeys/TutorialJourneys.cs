@@ -93,8 +93,17 @@ public sealed class TutorialJourneys
             game.ClickRaceAtHome();
             game.LoseRaceByDistance();
             Await(game, TutorialKeys.FirstRaceLost);
+            Assert.False(game.Shows("from your mission"));
             game.Press(Key.Enter);
             game.WinRace();
+
+            // The second race completes the first mission: the popup says which part of what it pays is the mission's.
+            game.AwaitPopup<CongratsPopupView>();
+            game.Wait(0.5f);
+            Assert.True(game.Shows("+4") && game.Shows("Including 2 tokens from your mission"));
+            game.AwaitRaceResultButtons();
+            game.Wait(1.3f);
+            game.Picture("race-result-mission");
             Await(game, TutorialKeys.RaceWon);
             game.Press(Key.Escape);
             game.Click("Home");

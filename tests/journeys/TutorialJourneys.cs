@@ -43,6 +43,7 @@ public sealed class TutorialJourneys
             game.ReachHome(withTutorials: true);
             var arrows = Scenes.Find<BuzzerButtonAnimations>()!;
             Await(game, TutorialKeys.RaceHome);
+            AssertTheHandCoversNoText(game);
             Assert.False(arrows.IsPointing);
             game.Press(Key.Escape);
             game.Wait(3);
@@ -55,6 +56,7 @@ public sealed class TutorialJourneys
         {
             game.ReachHome(withTutorials: true);
             Await(game, TutorialKeys.ShowHome);
+            AssertTheHandCoversNoText(game);
             Assert.True(Scenes.Find<BuzzerButtonAnimations>()!.IsPointing);
             game.Click("SkipTutorial");
             game.Wait(3);
@@ -91,8 +93,17 @@ public sealed class TutorialJourneys
             game.ClickRaceAtHome();
             game.LoseRaceByDistance();
             Await(game, TutorialKeys.FirstRaceLost);
+            Assert.False(game.Shows("from your mission"));
             game.Press(Key.Enter);
             game.WinRace();
+
+            // The second race completes the first mission: the popup says which part of what it pays is the mission's.
+            game.AwaitPopup<CongratsPopupView>();
+            game.Wait(0.5f);
+            Assert.True(game.Shows("+4") && game.Shows("Including 2 tokens from your mission"));
+            game.AwaitRaceResultButtons();
+            game.Wait(1.3f);
+            game.Picture("race-result-mission");
             Await(game, TutorialKeys.RaceWon);
             game.Press(Key.Escape);
             game.Click("Home");
@@ -142,6 +153,20 @@ public sealed class TutorialJourneys
         }
 
         static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
+    }
+
+    /// <summary>No text on the screen, dimmed or lit, lies under the glove of the tapping hand (the middle of its picture).</summary>
+    static void AssertTheHandCoversNoText(TestGame game)
+    {
+        var hand = Scenes.Find<TutorialHand>()!.RectNode;
+        var glove = Enumerable.Range(0, 6).SelectMany(i => Enumerable.Range(0, 8).Select(j =>
+            Vector2.Transform(hand.Rect.Min + hand.Rect.Size * new Vector2(0.15f + i * 0.14f, 0.1f + j * 0.11f), hand.LocalToWorld)));
+        foreach (var label in game.Labels)
+        {
+            var box = label.RectNode.WorldRect;
+            var ink = new Rect(box.Min + (box.Size - label.Layout.Size) * label.Alignment, label.Layout.Size);
+            Assert.False(glove.Any(ink.Contains), $"The tutorial's hand covers \"{label.Text}\" at {ink}");
+        }
     }
 
     /// <summary>Steps until the tutorial is up, and checks that it leaves the player its button and a way out.</summary>

@@ -36,14 +36,16 @@ public sealed class UserMissions() : Cachable(UserManager.SectionLifetime)
         return true;
     }
 
-    public void SetData(ApiData.User.MissionsData? data)
+    /// <summary>Takes the missions that a result sent, and returns the mission that the result completed, if any: its reward is
+    /// part of that result's.</summary>
+    public Mission? SetData(ApiData.User.MissionsData? data)
     {
         MissionsData = data;
-        if (data is null) return;
+        if (data is null) return null;
         var previous = GetCurrentMission();
         Rebuild();
         SaveInCache(force: true);
-        if (previous is not null) AnnounceProgress(previous, GetCurrentMission());
+        return previous is null ? null : AnnounceProgress(previous, GetCurrentMission());
     }
 
     static void CheckRankUp(Mission completed)
@@ -56,13 +58,14 @@ public sealed class UserMissions() : Cachable(UserManager.SectionLifetime)
 
     void Rebuild() => Missions = MissionsData?.currentMissions?.Select(data => new Mission(data)).ToList();
 
-    void AnnounceProgress(Mission previous, Mission? current)
+    Mission? AnnounceProgress(Mission previous, Mission? current)
     {
         bool completed = current is null || previous.Rewards.Rank < current.Rewards.Rank;
         if (completed) CheckRankUp(previous);
-        else if (previous.CurrentValue == current?.CurrentValue) return;
+        else if (previous.CurrentValue == current?.CurrentValue) return null;
         Preferences.SetString(previousMissionKey, Json.Write(previous.MissionData));
         Preferences.Save();
         OnMissionsReload?.Invoke(current, completed, hasProgression: true);
+        return completed ? previous : null;
     }
 }

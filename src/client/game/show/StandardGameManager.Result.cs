@@ -14,6 +14,9 @@ public sealed partial class StandardGameManager
     DateTime gameEndDt;
     bool hasResult;
 
+    /// <summary>The mission that this game's result completed: its reward is in the result's.</summary>
+    Mission? completedMission;
+
     static bool HasAnyCredit => User.Credits is { NbTokens: > 0 } or { NbMasters: > 0 } or { NbAllstars: > 0 };
 
     bool HasOwnCredit => User.Credits.HasNbCredits(currentGameMode, 1);
@@ -74,7 +77,7 @@ public sealed partial class StandardGameManager
         }
         if (data.stats is { } stats) User.Stats.SetData(stats);
         User.Achievements.SetDataFromResult(data.achievements);
-        if (round == DuelRound && data.missions is not null) User.Missions.SetData(data.missions);
+        if (round == DuelRound && data.missions is not null) completedMission = User.Missions.SetData(data.missions);
     }
 
     IEnumerable<Wait> EndGame(GameResult_SC result)
@@ -94,6 +97,7 @@ public sealed partial class StandardGameManager
         var popup = CongratsPopupView.Create(isVictory: true);
         SetButtons(popup, "congrats.cta.replay", replay);
         popup.SetGameData(currentGameMode, gameId);
+        popup.SetMissionReward(completedMission?.MissionData.rewards);
         popup.Show(true, "game.popup.congrats.win.title".Localize(), "game.popup.congrats.win.description".Localize(),
             rewards.xp, rewards.token, rewards.master, rewards.allstar);
     }
@@ -107,6 +111,7 @@ public sealed partial class StandardGameManager
         if (canPlayAgain) SetButtons(popup, "congrats.cta.replay", replay);
         else SetButtons(popup, "congrats.cta.race", PlayRace);
         string description = canPlayAgain ? $"game.lose.message.round{Math.Max(round, 1)}" : "congrats.game.description.noBuzzer";
+        popup.SetMissionReward(completedMission?.MissionData.rewards);
         popup.Show(false, "game.popup.congrats.lose.title".Localize(), description.Localize(),
             rewards.xp, rewards.token, rewards.master, rewards.allstar, quote);
     }

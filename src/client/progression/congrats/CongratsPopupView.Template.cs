@@ -7,7 +7,7 @@ namespace Pelko;
 public sealed partial class CongratsPopupView
 {
     const float CardWidth = 940, CardHeight = 848, ButtonHeight = 160, XpRowHeight = 160, RowGap = 16, CoinSide = 112;
-    const float RowsHeight = XpRowHeight + RowGap + MissionComponent.Height;
+    const float RowsHeight = XpRowHeight + RowGap + MissionComponent.Height, CardInset = 66, CreditsWidth = CardWidth - 2 * CardInset;
 
     Label titleText = null!, descriptionText = null!, buzzerCounterText = null!, firstButtonText = null!, secondButtonText = null!;
     SceneObject descriptionGO = null!, creditsGO = null!, buzzerCounterGO = null!, xpWonGO = null!, homeButtonLabel = null!;
@@ -18,6 +18,7 @@ public sealed partial class CongratsPopupView
     Transition mainBannerTransition = null!, xpBarTransition = null!, missionTransition = null!;
     Transition firstButtonTransition = null!, secondButtonTransition = null!, homeButtonTransition = null!;
     Image buzzerCounterIcon = null!;
+    Label missionPartText = null!;
     TutorialTrigger? tutorialTrigger_showCongrats, tutorialTrigger_firstDefeatRace;
     XpBar xpBar = null!;
     MissionComponent mission = null!;
@@ -73,8 +74,9 @@ public sealed partial class CongratsPopupView
                 Credit(view, Icons.MasterToken, Tone.Aqua, "reward.masters", out view.masterTransitionMoveTarget, out view.nbMasterText,
                     out view.nbMasterAmount).As(out view.nbMastersGO),
                 Credit(view, Icons.AllStarToken, Tone.Pink, "reward.allStars", out view.allStarTransitionMoveTarget, out view.nbAllStarText,
-                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(178).Inactive().As(out view.creditsGO))
-            .Inset(66, 128, 66, RowsHeight + 66),
+                    out view.nbAllStarAmount).As(out view.nbAllStarsGO)).Height(178).Inactive().As(out view.creditsGO),
+            Label(TextStyles.Caption.Coloured(Tone.Aqua.Lip)).Height(36).Inactive().As(out view.missionPartText))
+            .Inset(CardInset, 128, CardInset, RowsHeight + CardInset),
         Box("Rows", XpRow(view), MissionRow(view)).Inset(62, 0).Height(RowsHeight).At(Anchor.Bottom, 0, 62));
 
     static SceneObject Twinkle(int side, Tone tone) => Image(Icons.Sparkle).Size(46).Tinted(tone.Base)

@@ -18,6 +18,7 @@ public sealed partial class CongratsPopupView : BasePopupView
     GameModeName gameModeName;
     bool isVictory;
     int nbXpWon, nbRewardWon;
+    ApiData.Rewards missionReward;
     string? tokenType;
     PopupView? levelUpPopup;
     bool hasCheckedLevelUp, isXpRaiseAnimDone, hasShownMultiplyXpButtons, areButtonsShown;
@@ -49,6 +50,9 @@ public sealed partial class CongratsPopupView : BasePopupView
         multiplyXpButtonsHandler.SetGameData(gameModeName, gameId);
     }
 
+    /// <summary>The reward of a mission that the result completed, which the credits to be shown include; none when null.</summary>
+    public void SetMissionReward(ApiData.Rewards? reward) => missionReward = reward ?? default;
+
     /// <summary>The player's data must already hold the rewards. The texts come localized; the quote is not displayed.</summary>
     public void Show(bool isVictory, string? title, string? description, int nbXpWon, int nbToken, int nbMaster, int nbAllStar,
         string? quote = null)
@@ -60,6 +64,7 @@ public sealed partial class CongratsPopupView : BasePopupView
         AddReward("tokens", nbToken, nbTokenGO, tokenTransitionMoveTarget, nbTokenText, nbTokenAmount);
         AddReward("masters", nbMaster, nbMastersGO, masterTransitionMoveTarget, nbMasterText, nbMasterAmount);
         AddReward("allstars", nbAllStar, nbAllStarsGO, allStarTransitionMoveTarget, nbAllStarText, nbAllStarAmount);
+        ShowMissionPart(nbToken, nbMaster, nbAllStar);
         if (nbRewardWon == 0) descriptionText.Style = descriptionText.Style.Sized(LoneDescriptionSize);
         Show();
         StartMainPanelAnimations();
@@ -104,6 +109,25 @@ public sealed partial class CongratsPopupView : BasePopupView
         buzzerCounterIcon.Sprite = flight.Get<Image>()!.Sprite;
         buzzerCounterGO.SetActive(true);
         creditsGO.Node.LocalScale = new Vector3(nbRewardWon == 1 ? LoneCreditScale : 1);
+    }
+
+    /// <summary>Says how much of the credits won came from the mission, counting only credits that are shown.</summary>
+    void ShowMissionPart(int nbToken, int nbMaster, int nbAllStar)
+    {
+        var part = new ApiData.Rewards
+        {
+            token = Math.Clamp(missionReward.token, 0, Math.Max(0, nbToken)),
+            master = Math.Clamp(missionReward.master, 0, Math.Max(0, nbMaster)),
+            allstar = Math.Clamp(missionReward.allstar, 0, Math.Max(0, nbAllStar)),
+        };
+        string words = CreditWords.Of(part);
+        missionPartText.SceneObject.SetActive(words != "");
+        if (words == "") return;
+
+        // A mission that pays several credits makes a long line, which steps down a size or two to stay on it.
+        missionPartText.Text = "reward.fromMission".Localize(words);
+        float width = missionPartText.Measure().X;
+        if (width > CreditsWidth) missionPartText.Style = missionPartText.Style.Sized(missionPartText.Style.Size * CreditsWidth / width);
     }
 
     void StartMainPanelAnimations()

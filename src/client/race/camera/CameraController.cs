@@ -15,8 +15,11 @@ public sealed class CameraController : Component
     /// <summary>How far in front of that cut the back edge is shown, so that a body dropping from it stays above the card a while.</summary>
     public const float EdgeLead = 4.5f;
 
-    /// <summary>Beyond this the player would leave the top of the picture; a fall further back stays unseen.</summary>
-    public const float MaxLookBack = 6;
+    /// <summary>The farthest behind the player that a fall is brought into the picture; further back the belt is out of it anyway.</summary>
+    public const float FarthestFall = 8;
+
+    /// <summary>What a fall at <see cref="FarthestFall"/> needs; the player then stands in the picture's upper half.</summary>
+    public const float MaxLookBack = FarthestFall - HiddenBehind + EdgeLead;
 
     /// <summary>A bot this close to the back edge is about to be swept off it.</summary>
     const float AboutToFall = 1.5f;

@@ -18,7 +18,7 @@ public sealed partial class RaceScreenView
         if (response.State != ResponseState.Success && isTestGame)
         {
             // The server never opened this race, so it refuses the report: the result shows without rewards.
-            if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, new ApiData.Rewards()), delayToShowCongrats);
+            if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, new ApiData.Rewards(), null), delayToShowCongrats);
             return;
         }
         if (response.State != ResponseState.Success)
@@ -36,12 +36,12 @@ public sealed partial class RaceScreenView
         if (rewards.allstar > 0) user.Credits.AddAllstars(rewards.allstar);
         if (data.stats is { } stats) user.Stats.SetData(stats);
         user.Achievements.SetDataFromResult(data.achievements);
-        user.Missions.SetData(data.missions);
-        if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, rewards), delayToShowCongrats);
+        var completed = user.Missions.SetData(data.missions);
+        if (!HasLeft) Invoke(() => ShowResult(hasWon, lostByDistance, rewards, completed), delayToShowCongrats);
         GameModeManager.Instance.TrackGameCountEvent(GameModeName.BuzzersRace, user.Stats.GetNbGames(GameModeName.BuzzersRace));
     }
 
-    void ShowResult(bool hasWon, bool lostByDistance, ApiData.Rewards rewards)
+    void ShowResult(bool hasWon, bool lostByDistance, ApiData.Rewards rewards, Mission? completed)
     {
         var popup = CongratsPopupView.Create(hasWon);
         (string Text, Action Click) show = ("congrats.cta.show".Localize(), PlayClassicMode);
@@ -55,6 +55,7 @@ public sealed partial class RaceScreenView
         string description = hasWon ? "race.popup.congrats.win.description"
             : lostByDistance ? "race.popup.congrats.lose.description.loseByDistance"
             : "race.popup.congrats.lose.description.loseByTime";
+        popup.SetMissionReward(completed?.MissionData.rewards);
         popup.Show(hasWon, title.Localize(), description.Localize(), rewards.xp, rewards.token, 0, 0);
 
         void ReplayAndClose()

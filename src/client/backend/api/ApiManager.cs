@@ -139,7 +139,6 @@ public sealed partial class ApiManager
     static ApiRequest Send<TRecord>(ApiRequest request, params ReadOnlySpan<Field> form)
     {
         request.SetMetaData(RecordCheckKey, new Predicate<IApiResponse>(response => response.TryGetData<TRecord>(out _)));
-        Json.Prepare<TRecord>();
         return Send(request, form);
     }
 

@@ -14,12 +14,14 @@ sealed class TextureCache(GL gl) : IDisposable
     const int SweepPeriod = 30;
     const long Budget = 8 << 20;
 
-    // Some five milliseconds of painting; a new set or a popup of blurred panels takes ten times as long.
-    const long PixelsPaintedAtOnce = 250_000;
+    // Pictures are painted side by side, one to a core: some five milliseconds of painting in a frame, whatever the cores. A new set
+    // or a popup of blurred panels takes ten times as long.
+    const long PixelsPaintedAtOnceByACore = 17_000;
 
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
     readonly Dictionary<Raster, Task<SKBitmap[]>> painting = [];
+    readonly PaintingBudget budget = new(PixelsPaintedAtOnceByACore * Environment.ProcessorCount);
     long bytes, paintingSince, paintingTicks;
     int lastSweep;
     SceneObject? lastScene;
@@ -48,6 +50,7 @@ sealed class TextureCache(GL gl) : IDisposable
     public void BeginFrame()
     {
         paintingTicks = 0;
+        budget.NextFrame();
         using var timing = TimePainting();
         foreach (var (raster, task) in painting)
         {
@@ -139,22 +142,15 @@ sealed class TextureCache(GL gl) : IDisposable
         return pixels.ComputeIsOpaque();
     }
 
-    /// <summary>
-    /// Paints texts, then the smallest pictures, at once, and leaves the rest to the background once a frame's share is spent. A text
-    /// that changes would otherwise blink out for a frame.
-    /// </summary>
+    /// <summary>Paints texts, then the smallest pictures, at once, and leaves the rest to the background once the frame's share is spent.</summary>
     void PaintWanted()
     {
         using var timing = TimePainting();
         var rasters = wanted.OrderBy(raster => raster.Sprite is TextLayout ? 0 : SizeOf(raster)).ToArray();
         wanted.Clear();
+        // Pictures come smallest first, so the first that does not fit leaves the rest to the background too.
         int atOnce = 0;
-        for (long pixels = 0; atOnce < rasters.Length; atOnce++)
-        {
-            var raster = rasters[atOnce];
-            if (!PaintsAtOnce && raster.Sprite is not TextLayout && pixels >= PixelsPaintedAtOnce) break;
-            pixels += SizeOf(raster) / 4;
-        }
+        while (atOnce < rasters.Length && budget.TakeNow(SizeOf(rasters[atOnce]) / 4, rasters[atOnce].Sprite is TextLayout, PaintsAtOnce)) atOnce++;
         for (int i = atOnce; i < rasters.Length; i++)
         {
             var raster = rasters[i];

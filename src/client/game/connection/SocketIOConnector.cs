@@ -83,7 +83,10 @@ public sealed class SocketIOConnector : Component
     public void AddEventListener<T>(string name, Action<T> callback)
     {
         if (!eventListeners.TryGetValue(name, out var handler))
+        {
             eventListeners[name] = handler = new EventHandler(json => Json.TryRead<T>(json, out var record) ? record : null, []);
+            Json.Prepare<T>();
+        }
         handler.Callbacks.Add((callback, record => callback((T)record)));
     }
 

@@ -15,35 +15,51 @@ public sealed partial class StandardGameUI
 
     public void SetFinalPlayer1(GamePlayer player, bool prepareIntro)
     {
-        ShowFinalist(player, pseudoPlayer1, badgePlayer1, player1EnergyBar);
-        if (prepareIntro && DressFighter(avatar1Jingle, player)) jingleFight.SetPlayer1Target(avatar1Jingle.Node);
+        ShowFinalist(player, pseudoPlayer1, badgePlayer1, player1EnergyBar, prepareIntro ? 2 : 0);
+        if (prepareIntro) Soon(1, () => DressFighter(avatar1Jingle, player, jingleFight.SetPlayer1Target));
         jingleFight.SetPlayer1Data(player.Pseudo, TitleOf(player), player.NbGamesWon, player.NbGamesWonKo, player.Grade);
     }
 
     public void SetFinalPlayer2(GamePlayer player, bool prepareIntro)
     {
-        ShowFinalist(player, pseudoPlayer2, badgePlayer2, player2EnergyBar);
-        if (prepareIntro && DressFighter(avatar2Jingle, player)) jingleFight.SetPlayer2Target(avatar2Jingle.Node);
+        ShowFinalist(player, pseudoPlayer2, badgePlayer2, player2EnergyBar, prepareIntro ? 4 : 0);
+        if (prepareIntro) Soon(3, () => DressFighter(avatar2Jingle, player, jingleFight.SetPlayer2Target));
         jingleFight.SetPlayer2Data(player.Pseudo, TitleOf(player), player.NbGamesWon, player.NbGamesWonKo, player.Grade);
     }
 
     static string TitleOf(GamePlayer player) => UserProfile.GetNickname(player.Level, player.AvatarString);
 
-    static bool DressFighter(StandardGameAvatar fighter, GamePlayer player)
+    /// <summary>
+    /// Behind the intro's poster, each fighter and each portrait is built in a frame of its own after the one that starts the round:
+    /// all of them in that frame stalled it. The fighters slide in, and the poster uncovers the portraits, later than that.
+    /// </summary>
+    void Soon(int framesLater, Action build)
     {
-        if (fighter.IsDestroyed) return false;
+        if (framesLater > 0 && IsActiveAndEnabled) StartRoutine(Later());
+        else build();
+
+        IEnumerable<Wait> Later()
+        {
+            for (int i = 0; i < framesLater; i++) yield return Wait.NextFrame;
+            build();
+        }
+    }
+
+    static void DressFighter(StandardGameAvatar fighter, GamePlayer player, Action<SceneNode> follow)
+    {
+        if (fighter.IsDestroyed) return;
         fighter.SceneObject.SetActive(true);
         fighter.SetPlayer(player);
         fighter.PutOnGloves();
         fighter.SceneObject.Destroy(jingleRound3Duration);
-        return true;
+        follow(fighter.Node);
     }
 
-    void ShowFinalist(GamePlayer player, Label pseudo, Image badge, EnergyBar bar)
+    void ShowFinalist(GamePlayer player, Label pseudo, Image badge, EnergyBar bar, int portraitFramesLater)
     {
         pseudo.Text = player.Pseudo;
         player.EnergyBar = bar;
-        bar.Portrait.Show(player.AvatarString);
+        Soon(portraitFramesLater, () => bar.Portrait.Show(player.AvatarString));
         bar.SetValue(player.Energy / GamePlayer.FullEnergy);
         player.OnKO += ShowKO;
         badge.Sprite = badgeSprites.ElementAtOrDefault(player.Grade);

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 
@@ -51,6 +52,20 @@ sealed class GameClient(SocketIOClient.SocketIO socket, TestPlayer player, TestS
     });
 
     public Task Sync() => Emit("sync", new { });
+
+    /// <summary>Emotes at a player's pace for so long, adding each round trip's milliseconds to the list.</summary>
+    public async Task EmoteFor(TimeSpan duration, List<double> roundTrips)
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed < duration)
+        {
+            long sentAt = Stopwatch.GetTimestamp();
+            await Emit("emote", new { emote = "clap" });
+            lock (roundTrips)
+                roundTrips.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
+            await Task.Delay(80, TestContext.Current.CancellationToken);
+        }
+    }
 
     /// <summary>Steps the clock until the next unread event with one of these names.</summary>
     public async Task<JsonNode> Next(params string[] names)

@@ -38,19 +38,8 @@ public class RoomLockTests
         using var other = new SqliteConnection($"Data Source={Path.Combine(server.DataDirectory, "pelko.db")};Pooling=False");
         other.Open();
         other.Execute("BEGIN IMMEDIATE");
-        var held = Stopwatch.StartNew();
         var delays = new List<double>();
-        var emoting = watchers.Select(watcher => Task.Run(async () =>
-        {
-            while (held.Elapsed < Hold)
-            {
-                long sentAt = Stopwatch.GetTimestamp();
-                await watcher.Emit("emote", new { emote = "clap" });
-                lock (delays)
-                    delays.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
-                await Task.Delay(80, Cancel);
-            }
-        })).ToArray();
+        var emoting = watchers.Select(watcher => Task.Run(() => watcher.EmoteFor(Hold, delays))).ToArray();
         var asking = Task.Run(() => server.Clock.Advance(TimeSpan.FromSeconds(1)), Cancel);
         await Task.Delay(Hold, Cancel);
         await seats[0].Sync();

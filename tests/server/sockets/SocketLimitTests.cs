@@ -195,20 +195,8 @@ public class SocketLimitTests
     {
         var (events, calls) = (new List<double>(), new List<double>());
         var clock = Stopwatch.StartNew();
-        await Task.WhenAll(watchers.Select(Emoting).Append(Reading()));
+        await Task.WhenAll(watchers.Select(watcher => watcher.EmoteFor(duration, events)).Append(Reading()));
         return (events, calls, clock.Elapsed);
-
-        async Task Emoting(GameClient watcher)
-        {
-            while (clock.Elapsed < duration)
-            {
-                long sentAt = Stopwatch.GetTimestamp();
-                await watcher.Emit("emote", new { emote = "clap" });
-                lock (events)
-                    events.Add(Stopwatch.GetElapsedTime(sentAt).TotalMilliseconds);
-                await Task.Delay(80, Cancel);
-            }
-        }
 
         async Task Reading()
         {

@@ -65,9 +65,7 @@ public sealed class AnimatorTests
         game.Wait(2);
         Assert.Equal(4, laps);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        GameLoop.RunFrame();
-        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+        Assert.Equal(0, Allocated.By(() => GameLoop.RunFrame()));
     });
 
     [Fact]

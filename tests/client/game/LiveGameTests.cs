@@ -141,15 +141,18 @@ public class LiveGameTests
             // What the server sent by now is read in this frame however busy the machine, as in every other journey.
             game.Sockets.Settle();
             game.Phone.Clock.Advance(TimeSpan.FromSeconds(1.0 / 60));
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            GameLoop.RunFrame();
-            frame.Gather(Camera.Main!, Screen.Height);
-            bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            bytes = Allocated.By(() =>
+            {
+                GameLoop.RunFrame();
+                frame.Gather(Camera.Main!, Screen.Height);
+            });
         }
         int triangles = frame.Solids.ToArray().Sum(solid => solid.Renderer.Mesh.Indices.Length / 3);
         Assert.InRange(triangles, 1, 55_000);
         // The first picture sets its texts, and the countdown writes a number once a second.
-        Assert.InRange(bytesByFrame.Count(bytes => bytes > 0), 0, 3);
+        string allocating = string.Join(", ", bytesByFrame.Select((bytes, index) => (bytes, index)).Where(frame => frame.bytes > 0)
+            .Select(frame => $"{frame.bytes} B in frame {frame.index}"));
+        Assert.True(bytesByFrame.Count(bytes => bytes > 0) <= 3, $"The studio allocated {allocating}");
     });
 
     [Fact]

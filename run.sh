@@ -16,4 +16,4 @@ if [ ! -e "$stamp" ] || [ -n "$(find "$root"/src "$root"/content "$root"/Directo
   touch "$stamp"
 fi
 
-exec dotnet "$out/Pelko.Desktop.dll" "$@"
+exec "$out/Pelko.Desktop" "$@"

@@ -48,7 +48,7 @@ esac
 install_system_packages
 if [ "${1:-}" = bench ]; then
   dotnet publish tests/bench --configuration Release --output artifacts/bench --nologo --verbosity quiet
-  on_virtual_screen dotnet artifacts/bench/Pelko.Bench.dll
+  on_virtual_screen artifacts/bench/Pelko.Bench
   exit
 fi
 dotnet build --configuration Release --nologo --verbosity quiet

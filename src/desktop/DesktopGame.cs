@@ -47,15 +47,24 @@ sealed class DesktopGame : IDisposable
     {
         using var signals = new QuitSignals(Application.Quit);
         using var game = new DesktopGame(options, TimeProvider.System);
-        Action draw = game.Renderer.Present;
+        var drawing = TimeSpan.Zero;
+        Action draw = () =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            game.Renderer.Present();
+            drawing = Stopwatch.GetElapsedTime(start);
+        };
         game.Start(game.HostOptions);
         long lastDrawn = 0;
         bool isHurried = false;
         while (!Application.QuitRequested)
         {
             long frameStart = Stopwatch.GetTimestamp();
-            // Work that takes a step a frame, such as the boot, runs as fast as it can, and is still shown at the usual rate.
-            bool isShown = !isHurried || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= FramePeriod;
+            // Work that takes a step a frame, such as the boot, runs as fast as it can and is shown at the usual rate. Where a frame
+            // takes more than half that time to draw, as on a few cores without a graphics card, it is shown less often, so that the
+            // work keeps at least half of the time.
+            var shownEvery = 2 * drawing > FramePeriod ? 2 * drawing : FramePeriod;
+            bool isShown = !isHurried || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= shownEvery;
             if (isShown) lastDrawn = frameStart;
             game.RunFrame(isShown ? draw : null);
             isHurried = Application.IsInAHurry;

@@ -40,13 +40,12 @@ sealed class Trial(int[] cores)
 
     public static void Tell(string name, double value) => Console.WriteLine($"{name}={value.ToString(CultureInfo.InvariantCulture)}");
 
-    /// <summary>Runs a trial under the game's own runtime settings, and returns what it told.</summary>
+    /// <summary>Runs a trial, published as the game is and under its runtime settings, and returns what it told.</summary>
     /// <remarks>The runtime, the collector and the software renderer size themselves by the cores they see at start.</remarks>
     public Dictionary<string, double> Run(params string[] arguments)
     {
-        string settings = Path.Combine(AppContext.BaseDirectory, "Pelko.Desktop.runtimeconfig.json");
-        string[] command = ["dotnet", "exec", "--runtimeconfig", settings, typeof(Trial).Assembly.Location, .. arguments];
-        var start = new ProcessStartInfo("taskset", ["--cpu-list", CoreList, .. command])
+        string program = Environment.ProcessPath!;
+        var start = new ProcessStartInfo("taskset", ["--cpu-list", CoreList, program, .. arguments])
         {
             RedirectStandardOutput = true,
             Environment = { [StartVariable] = Stopwatch.GetTimestamp().ToString() },

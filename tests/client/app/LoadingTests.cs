@@ -27,6 +27,25 @@ public sealed class LoadingTests
     });
 
     [Fact]
+    public void AFrameInWhichTheQueueMovesIsFollowedAtOnceAndAFrameThatWaitsIsNot() => Sandbox.Run(game =>
+    {
+        var queue = LoadingQueue.Create(Scenes.Persistent);
+        queue.AddItem(null);
+        queue.AddItem(null, autoComplete: false);
+
+        game.Step();
+        Assert.True(Application.IsInAHurry);
+        game.Step();
+        Assert.False(Application.IsInAHurry);
+        game.Step();
+        Assert.False(Application.IsInAHurry);
+        MainThread.Post(queue.SetItemComplete);
+        game.Step();
+        Assert.True(Application.IsInAHurry);
+        Assert.True(queue.IsDestroyed);
+    });
+
+    [Fact]
     public void ABatchFromAnotherThreadRunsInOrderPastAFailure() => Sandbox.Run(game =>
     {
         game.Tolerate("boom");

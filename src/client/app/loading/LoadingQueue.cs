@@ -1,6 +1,9 @@
 namespace Tavrin.Utilities;
 
-/// <summary>Runs weighted steps one after another, starting at most one a frame, and removes itself when they are done.</summary>
+/// <summary>
+/// Runs weighted steps one after another, starting at most one a frame, and removes itself when they are done. A frame in which the
+/// queue moves is followed by the next without the usual wait, so that steps that finish at once do not take a frame's time each.
+/// </summary>
 public sealed class LoadingQueue : Component
 {
     Queue<LoadingItem>? items;
@@ -33,7 +36,7 @@ public sealed class LoadingQueue : Component
     {
         if (items is null || IsRunning()) return;
         (startTime, loadedWeight, targetWeight) = (Time.RealtimeSinceStartup, 0, items.Sum(item => item.Weight));
-        OnLoadingProgress?.Invoke(0);
+        Report(0);
     }
 
     public void SetItemComplete()
@@ -46,7 +49,7 @@ public sealed class LoadingQueue : Component
             Log.Info($"LoadingQueue - SetItemComplete() itemTime={item.GetExecutionTime():0.00} totalTime={GetTotalTime():0.00} "
                 + $"=> {progress:P2} ({item.Name})");
         }
-        OnLoadingProgress?.Invoke(progress);
+        Report(progress);
         currentItem = null;
     }
 
@@ -79,6 +82,13 @@ public sealed class LoadingQueue : Component
         if (!IsRunning()) return;
         if (currentItem is null) LoadNext();
         else if (currentItem.CheckTimeout()) OnLoadingTimeout?.Invoke(currentItem.Name);
+    }
+
+    /// <summary>A step is done or the queue has begun, so the next can start in the next frame.</summary>
+    void Report(float progress)
+    {
+        Application.IsInAHurry = true;
+        OnLoadingProgress?.Invoke(progress);
     }
 
     void LoadNext()

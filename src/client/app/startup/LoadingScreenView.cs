@@ -53,7 +53,6 @@ public sealed partial class LoadingScreenView : BaseScreenView
     void ShowProgress(float progress)
     {
         progressBar.FillAmount = progress;
-        Application.IsInAHurry = true;
         sheenBar.SetBarFillAmount(progress);
     }
 

@@ -15,7 +15,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
     readonly CompositePass composite = new(gl, textures);
     readonly DepthBuffer depth = new(gl);
     readonly FrameEconomy economy = new();
-    bool drewScene;
+    bool drew3D;
     readonly Dictionary<Showcase, (RenderTarget Target, int Revision)> showcases = [];
     RenderTarget? scene;
 
@@ -31,7 +31,7 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
             bool isNew = !showcases.ContainsKey(showcase);
             if (isNew && !mayStart && !textures.PaintsAtOnce) continue;
             mayStart &= !isNew;
-            DrawShowcase(showcase, viewport.PixelsPerUnit);
+            drew3D |= DrawShowcase(showcase, viewport.PixelsPerUnit);
         }
         if (isHidden && Camera.Main is { } waiting && scene is not null) PrepareHidden(waiting, scene.Height);
         var camera = isHidden ? null : Camera.Main;
@@ -42,7 +42,8 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
             frame.Gather(camera, scene.Height);
             DrawFrame(scene, frame.View.ProjectionMatrix, economy.Current);
         }
-        drewScene = camera is not null;
+        // A poster that hides the scene while it films the duel's fighters live costs as much, and must be seen to.
+        drew3D |= camera is not null;
 
         gl.BindFramebuffer(GLEnum.Framebuffer, 0);
         gl.ClearColor(surround.R, surround.G, surround.B, 1);
@@ -51,11 +52,11 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
         if (camera is not null) composite.Draw(frame, scene!);
     }
 
-    /// <param name="drawSeconds">How long the frame took to draw and show, which only a drawn scene tells anything by.</param>
+    /// <param name="drawSeconds">How long the frame took to draw and show, which only a frame that drew in 3D tells anything by.</param>
     public void EndFrame(float drawSeconds)
     {
-        if (drewScene) economy.Record(drawSeconds);
-        drewScene = false;
+        if (drew3D) economy.Record(drawSeconds);
+        drew3D = false;
         solids.EndFrame();
         foreach (var (showcase, (target, _)) in showcases)
         {
@@ -84,19 +85,21 @@ sealed class WorldRenderer(GL gl, TextureCache textures, QuadBatch quads) : IDis
             if (textures.Prepare(quad.Raster)) return;
     }
 
-    void DrawShowcase(Showcase showcase, float pixelsPerUnit)
+    /// <summary>Returns whether it drew.</summary>
+    bool DrawShowcase(Showcase showcase, float pixelsPerUnit)
     {
         var size = Raster.Of(showcase.Sprite, showcase.Sprite.Size, pixelsPerUnit);
         showcases.TryGetValue(showcase, out var last);
         // The fighters of the duel's poster fill half the window each, so they give up detail along with the scene.
         int supersampling = economy.Current == Economy.None ? ShowcaseSupersampling : 1;
         var target = RenderTarget.Fit(last.Target, gl, depth, size.Width * supersampling, size.Height * supersampling);
-        if (!showcase.IsLive && last == (target, showcase.Revision)) return;
+        if (!showcase.IsLive && last == (target, showcase.Revision)) return false;
         showcases[showcase] = (target, showcase.Revision);
         textures.Rendered[showcase.Sprite] = target.Texture;
         frame.Gather(showcase, target.Height);
         // Upside down, because a texture's first row is the top of its picture.
         DrawFrame(target, frame.View.ProjectionMatrix * Matrix4x4.CreateScale(1, -1, 1), economy.Current);
+        return true;
     }
 
     void DrawFrame(RenderTarget target, in Matrix4x4 projection, Economy economy = Economy.None)

@@ -19,6 +19,15 @@ public sealed class FrameEconomyTests
         Assert.Equal((Economy.WindowSizedScene, 1f), (economy.Current, economy.ScaleFor(Window)));
     }
 
+    [Fact]
+    public void AFrameThatCostsTheNextOneTooCountsTwice()
+    {
+        var (slow, late) = (new FrameEconomy(), new FrameEconomy());
+        for (int i = 0; i < 3; i++) slow.Record(0.06f);
+        for (int i = 0; i < 5; i++) late.Record(0.04f);
+        Assert.Equal((Economy.WindowSizedScene, Economy.None), (slow.Current, late.Current));
+    }
+
     /// <summary>Each machine is what a frame costs it at each step; it plays two minutes at thirty frames a second.</summary>
     [Theory]
     [InlineData(0.016f, 0.008f, 0.007f, 0.006f, 0.005f, 0.004f, Economy.None, 0)]

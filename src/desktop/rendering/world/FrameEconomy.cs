@@ -55,7 +55,10 @@ public sealed class FrameEconomy
         _ => 1,
     };
 
-    /// <summary>Takes the time that a frame of the scene took to draw. A single long frame, such as a scene load, counts as any late one.</summary>
+    /// <summary>
+    /// Takes the time that a frame of the scene took to draw. A frame over twice the late mark cost the player a frame besides, and
+    /// counts as two late ones; a single long frame, such as a scene load, counts no more than that.
+    /// </summary>
     public void Record(float seconds)
     {
         typical = framesSinceStep == 0 ? Math.Min(seconds, 2 * Budget) : typical + Smoothing * (Math.Min(seconds, 2 * Budget) - typical);
@@ -64,7 +67,7 @@ public sealed class FrameEconomy
             costOverNext[(int)Current - 1] = Math.Max(1, typicalBeforeStep / typical);
 
         bool isLate = seconds > Late;
-        lateness = Math.Max(0, lateness + (isLate ? 1 : -1));
+        lateness = Math.Max(0, lateness + (!isLate ? -1 : seconds > 2 * Late ? 2 : 1));
         if (lateness >= LateFramesBorne && Current < (Economy)Last)
         {
             // A step up that did not hold makes the next try wait twice as long.

@@ -6,7 +6,7 @@ namespace Pelko.Desktop;
 /// <summary>The game in its window, with its storage, its server and its sound.</summary>
 sealed class DesktopGame : IDisposable
 {
-    static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(200);
+    static readonly TimeSpan MinimisedPoll = TimeSpan.FromMilliseconds(200), MostHurriedPeriod = TimeSpan.FromMilliseconds(100);
 
     readonly DataDirectory data;
     readonly HttpMessageHandler network;
@@ -62,8 +62,8 @@ sealed class DesktopGame : IDisposable
             long frameStart = Stopwatch.GetTimestamp();
             // Work that takes a step a frame, such as the boot, runs as fast as it can and is shown at the usual rate. Where a frame
             // takes more than half that time to draw, as on a few cores without a graphics card, it is shown less often, so that the
-            // work keeps at least half of the time.
-            var shownEvery = 2 * drawing > FramePeriod ? 2 * drawing : FramePeriod;
+            // work keeps at least half of the time, but still ten times a second.
+            var shownEvery = TimeSpan.FromTicks(Math.Max(FramePeriod.Ticks, Math.Min(2 * drawing.Ticks, MostHurriedPeriod.Ticks)));
             bool isShown = !isHurried || Stopwatch.GetElapsedTime(lastDrawn, frameStart) >= shownEvery;
             if (isShown) lastDrawn = frameStart;
             game.RunFrame(isShown ? draw : null);

@@ -14,6 +14,9 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
     // Under FewerInkLines, the height in pixels below which a part, such as an eye, a button or a far prop, goes without its line.
     const float SmallestInked = 40;
 
+    // Each flush costs the renderer a pass over the picture's tiles.
+    const int BodyFlushes = 3;
+
     readonly MeshCache meshes = new(gl);
 
     internal int CachedGlObjects => meshes.GlObjects;
@@ -35,10 +38,7 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         gl.Disable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.CullFace(TriangleFace.Back);
-        DrawBodies(textured, withTexture: true);
-        DrawBodies(plain, withTexture: false);
-        // A software renderer fills pixels only once it is flushed, and then does so while this thread goes on with more vertices.
-        gl.Flush();
+        DrawBodies();
         DrawLines();
         gl.Flush();
         gl.DepthMask(false);
@@ -75,11 +75,25 @@ sealed class SolidPass(GL gl, TextureCache textures) : IDisposable
         }
     }
 
-    void DrawBodies(ShaderProgram program, bool withTexture)
+    /// <summary>
+    /// A software renderer fills pixels only once it is flushed, and then does so while this thread goes on with more vertices. The
+    /// bodies come first and take the most filling, so they are flushed in thirds: flushed at once, the renderer stood idle while
+    /// this thread shaded them all, and the frame then waited for the filling.
+    /// </summary>
+    void DrawBodies()
     {
-        Use(program);
-        foreach (ref readonly var solid in frame.Solids)
-            if (solid.Renderer.Material.Texture is not null == withTexture) DrawShaded(program, solid, 0);
+        int drawn = 0, perFlush = Math.Max(1, (frame.Solids.Length + BodyFlushes - 1) / BodyFlushes);
+        foreach (var (program, withTexture) in (ReadOnlySpan<(ShaderProgram, bool)>)[(textured, true), (plain, false)])
+        {
+            Use(program);
+            foreach (ref readonly var solid in frame.Solids)
+            {
+                if (solid.Renderer.Material.Texture is not null != withTexture) continue;
+                DrawShaded(program, solid, 0);
+                if (++drawn % perFlush == 0) gl.Flush();
+            }
+        }
+        if (drawn % perFlush != 0) gl.Flush();
     }
 
     void DrawOverlays()

@@ -68,6 +68,9 @@ static class Report
         Row($"Longest frame in play, of {play["frames"]}", play["longest frame"], 66, "ms");
         Row("Key press to \"buzz\" on the wire, slowest", play["buzz"], 50, "ms");
         Row("Peak memory in a show and a race (2.5 x bare)", play["peak"], 2.5 * bareMegabytes, "MB");
+        // On a virtual machine whose host is busy, frames are late for what the game cannot help.
+        if (play.TryGetValue(Trial.HostShare, out double taken))
+            Console.WriteLine($"{"While it played, the host took of the cores' time",-52}{taken,8:0.#} %");
     }
 
     static void PrintGrowth(Dictionary<string, double> growth, double bareMegabytes)

@@ -50,13 +50,37 @@ sealed class Trial(int[] cores)
             RedirectStandardOutput = true,
             Environment = { [StartVariable] = Stopwatch.GetTimestamp().ToString() },
         };
+        var before = CoreTicks();
         using var process = Process.Start(start)!;
         string told = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
         if (process.ExitCode != 0) throw new InvalidOperationException($"The trial \"{arguments[0]}\" failed.");
-        return told.Split('\n', StringSplitOptions.RemoveEmptyEntries)
+        var figures = told.Split('\n', StringSplitOptions.RemoveEmptyEntries)
             .Select(line => line.Split('='))
             .ToDictionary(pair => pair[0], pair => double.Parse(pair[1], CultureInfo.InvariantCulture));
+        var after = CoreTicks();
+        if (after.All > before.All) figures[HostShare] = 100.0 * (after.Stolen - before.Stolen) / (after.All - before.All);
+        return figures;
+    }
+
+    /// <summary>The share of its cores' time, in percent, that a virtual machine's host gave to others while a trial ran.</summary>
+    public const string HostShare = "host share";
+
+    /// <summary>All the time of this trial's cores, and what of it the host took, in the kernel's ticks.</summary>
+    (long All, long Stolen) CoreTicks()
+    {
+        if (!File.Exists("/proc/stat")) return (0, 0);
+        long all = 0, stolen = 0;
+        foreach (string line in File.ReadLines("/proc/stat"))
+        {
+            // "cpu3 user nice system idle iowait irq softirq steal guest guest_nice"; guest time is already in user time.
+            string[] fields = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (fields.Length < 9 || !fields[0].StartsWith("cpu") || !int.TryParse(fields[0].AsSpan(3), out int core)) continue;
+            if (!Cores.Contains(core)) continue;
+            all += fields[1..9].Sum(long.Parse);
+            stolen += long.Parse(fields[8]);
+        }
+        return (all, stolen);
     }
 }
 

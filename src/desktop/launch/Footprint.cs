@@ -21,7 +21,13 @@ static class Footprint
             _ = SetOption(MapThreshold, 1 << 20);
             _ = SetOption(TrimThreshold, 8 << 20);
         }
-        Scenes.Loaded += _ => GiveBack();
+        // The first scene leaves none behind, so collecting as it loads would only hold back the first frame.
+        bool isFirst = true;
+        Scenes.Loaded += _ =>
+        {
+            if (!isFirst) GiveBack();
+            isFirst = false;
+        };
     }
 
     /// <summary>

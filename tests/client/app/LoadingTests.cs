@@ -27,7 +27,7 @@ public sealed class LoadingTests
     });
 
     [Fact]
-    public void AFrameInWhichTheQueueMovesIsFollowedAtOnceAndAFrameThatWaitsIsNot() => Sandbox.Run(game =>
+    public void FramesFollowAtOnceWhileTheQueueMovesOrAStepHasJustBegunButNotWhileAStepWaits() => Sandbox.Run(game =>
     {
         var queue = LoadingQueue.Create(Scenes.Persistent);
         queue.AddItem(null);
@@ -36,6 +36,8 @@ public sealed class LoadingTests
         game.Step();
         Assert.True(Application.IsInAHurry);
         game.Step();
+        Assert.True(Application.IsInAHurry);
+        game.Wait(1);
         Assert.False(Application.IsInAHurry);
         game.Step();
         Assert.False(Application.IsInAHurry);

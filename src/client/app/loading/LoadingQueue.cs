@@ -2,10 +2,13 @@ namespace Tavrin.Utilities;
 
 /// <summary>
 /// Runs weighted steps one after another, starting at most one a frame, and removes itself when they are done. A frame in which the
-/// queue moves is followed by the next without the usual wait, so that steps that finish at once do not take a frame's time each.
+/// queue moves, or whose step began a moment ago, is followed by the next without the usual wait, so that steps that finish at once,
+/// or through a few callbacks that each wait for the next frame, do not take a frame's time for each.
 /// </summary>
 public sealed class LoadingQueue : Component
 {
+    const float HurriedSeconds = 0.5f;
+
     Queue<LoadingItem>? items;
     float? startTime;
     float loadedWeight, targetWeight;
@@ -82,6 +85,8 @@ public sealed class LoadingQueue : Component
         if (!IsRunning()) return;
         if (currentItem is null) LoadNext();
         else if (currentItem.CheckTimeout()) OnLoadingTimeout?.Invoke(currentItem.Name);
+        // A step that waits longer, on the network or on the player, gets the usual pace.
+        if (currentItem?.GetExecutionTime() < HurriedSeconds) Application.IsInAHurry = true;
     }
 
     /// <summary>A step is done or the queue has begun, so the next can start in the next frame.</summary>

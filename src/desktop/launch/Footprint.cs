@@ -19,7 +19,9 @@ static class Footprint
         {
             _ = SetOption(MostArenas, 2);
             _ = SetOption(MapThreshold, 1 << 20);
-            _ = SetOption(TrimThreshold, 8 << 20);
+            // Trimming gives back the free memory at the top of the main arena only; the painting threads' arenas give theirs back
+            // only as it is freed, once it passes this threshold. At 8 MB, each of them kept up to that much between scenes.
+            _ = SetOption(TrimThreshold, 128 << 10);
         }
         // The first scene leaves none behind, so collecting as it loads would only hold back the first frame.
         bool isFirst = true;

@@ -111,6 +111,39 @@ public sealed class WorldTests
         Assert.Same(letter, Assert.Single(frame.Quads).Raster.Sprite);
     });
 
+    [Fact]
+    public void AnOccluderHidesOnlyWhatStandsWhollyBehindIt() => Sandbox.Run(game =>
+    {
+        var camera = new Camera();
+        var eye = camera.Looking(V(0, 2, 16), V(0, 1, 0));
+        Scenes.Instantiate(new SceneObject("Scene").Holding(
+            eye,
+            new SceneObject("wall").With(new MeshRenderer(Mesh.Build(mesh => mesh.Box(V(0, 1, 0), V(2, 1, 0.5f), 0.1f, Palette.Cream))))
+                .With(new Occluder(V(0, 1, 0), V(1.9f, 0.9f, 0.4f))),
+            Solid("behind").Scaled(0.3f).Placed(0, 1, -2),
+            Solid("above").Scaled(0.3f).Placed(0, 2.2f, -2),
+            Solid("beside").Scaled(0.3f).Placed(2.1f, 1, -2),
+            Solid("in front").Scaled(0.3f).Placed(0, 1, 2),
+            Solid("outlined").Scaled(0.3f).Placed(-1, 1, -2).With(new Outline { Mode = OutlineMode.OutlineAll, Color = Tone.Lime.Light })));
+        var frame = new WorldFrame();
+
+        frame.Gather(camera, 960);
+        Assert.Equal(["above", "beside", "in front", "outlined", "wall"], NamesIn(frame).Order());
+        Look(V(0, 2, -16), V(0, 1, 0));
+        frame.Gather(camera, 960);
+        Assert.Equal(["above", "behind", "beside", "outlined", "wall"], NamesIn(frame).Order());
+        // From inside the box nothing is hidden.
+        Look(V(0, 1, 0), V(0, 1, -2));
+        frame.Gather(camera, 960);
+        Assert.Contains("behind", NamesIn(frame));
+
+        void Look(Vector3 from, Vector3 target)
+        {
+            eye.Node.LocalPosition = from;
+            eye.Node.LookAt(target);
+        }
+    });
+
     static Mesh Ball() => Mesh.Build(mesh => mesh.Ball(V(0), V(1), Finish.Lacquer(Tone.Gold.Base), steps: 24));
 
     static SceneObject Solid(string name) => new SceneObject(name).With(new MeshRenderer(Ball()));

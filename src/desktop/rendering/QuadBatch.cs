@@ -45,6 +45,10 @@ sealed unsafe class QuadBatch : IDisposable
     readonly uint vertexArray, buffer;
     readonly List<Vertex> vertices = [];
 
+    // Where each quad's vertices begin, and where the last one's end.
+    readonly List<int> starts = [];
+
+
     public QuadBatch(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);
@@ -74,7 +78,7 @@ sealed unsafe class QuadBatch : IDisposable
             while (end < quads.Length && quads[end].Raster == quad.Raster && quads[end].Clip == quad.Clip) end++;
             if (first == 0 || quads[first - 1].Clip != quad.Clip) UseProgram(quad.Clip, worldToClip);
             if (!textures.TryBind(quad.Raster)) continue;
-            gl.DrawArrays(PrimitiveType.Triangles, first * 6, (uint)(end - first) * 6);
+            gl.DrawArrays(PrimitiveType.Triangles, starts[first], (uint)(starts[end] - starts[first]));
         }
     }
 
@@ -95,15 +99,35 @@ sealed unsafe class QuadBatch : IDisposable
     void Upload(ReadOnlySpan<Quad> quads)
     {
         vertices.Clear();
+        starts.Clear();
         foreach (ref readonly var quad in quads)
         {
+            starts.Add(vertices.Count);
             textures.Want(quad.Raster);
-            var (lowerLeft, upperRight) = (CornerOf(quad, 0, 0), CornerOf(quad, 1, 1));
-            vertices.AddRange(lowerLeft, CornerOf(quad, 1, 0), upperRight, lowerLeft, upperRight, CornerOf(quad, 0, 1));
+            if (quad.Raster.Sprite.Outline is { } outline && quad.Uv == Rect.Unit) AddOutline(quad, outline);
+            else
+            {
+                var (lowerLeft, upperRight) = (CornerOf(quad, 0, 0), CornerOf(quad, 1, 1));
+                vertices.AddRange(lowerLeft, CornerOf(quad, 1, 0), upperRight, lowerLeft, upperRight, CornerOf(quad, 0, 1));
+            }
         }
+        starts.Add(vertices.Count);
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(vertices), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>A fan of triangles over the sprite's outline in place of its box.</summary>
+    void AddOutline(in Quad quad, Vector2[] outline)
+    {
+        var first = OutlineCorner(quad, outline[0]);
+        for (int i = 2; i < outline.Length; i++) vertices.AddRange(first, OutlineCorner(quad, outline[i - 1]), OutlineCorner(quad, outline[i]));
+    }
+
+    static Vertex OutlineCorner(in Quad quad, Vector2 point)
+    {
+        var share = (point + quad.Raster.Bleed) / (quad.Raster.Size + quad.Raster.Bleed * 2);
+        return CornerOf(quad, share.X, 1 - share.Y);
     }
 
     void UseProgram(in Clip clip, in Matrix4x4 worldToClip)

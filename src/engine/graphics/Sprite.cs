@@ -15,9 +15,23 @@ public abstract class Sprite
     /// <summary>Whether the sprite tiles when drawn with texture coordinates beyond 0 to 1.</summary>
     public bool Repeats { get; protected init; }
 
+    /// <summary>
+    /// A convex polygon within the sprite's box, in design units from the top left with y down, outside which the picture is clear;
+    /// null when it may fill the whole box. A software renderer pays for every pixel that it covers, clear or not, so a round glow is drawn as its outline.
+    /// </summary>
+    public Vector2[]? Outline { get; protected init; }
+
     /// <summary>A drawing of a fixed size, from the top left with y down. It may run on any thread, so it reads no game state.</summary>
-    public static Sprite Painted(float width, float height, Action<Pen> paint, float bleed = 0, bool repeats = false) =>
-        new PaintedSprite((pen, _) => paint(pen)) { Size = new Vector2(width, height), Bleed = bleed, Repeats = repeats };
+    public static Sprite Painted(float width, float height, Action<Pen> paint, float bleed = 0, bool repeats = false, Vector2[]? outline = null) =>
+        new PaintedSprite((pen, _) => paint(pen)) { Size = new Vector2(width, height), Bleed = bleed, Repeats = repeats, Outline = outline };
+
+    /// <summary>The octagon around a circle, as an <see cref="Outline"/>: a sixth smaller than the square around it.</summary>
+    public static Vector2[] AroundCircle(Vector2 centre, float radius)
+    {
+        float corner = radius * MathF.Tan(MathF.PI / 8);
+        return [.. new Vector2[] { new(corner, -radius), new(radius, -corner), new(radius, corner), new(corner, radius),
+            new(-corner, radius), new(-radius, corner), new(-radius, -corner), new(-corner, -radius) }.Select(point => centre + point)];
+    }
 
     /// <summary>A drawing that is told the size it must fill, as a button or a panel is. Animate its scale, not its size.</summary>
     public static Sprite Shaped(Action<Pen, Vector2> paint, float bleed = 0) => new PaintedSprite(paint) { Bleed = bleed };

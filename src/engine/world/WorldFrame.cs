@@ -9,6 +9,7 @@ public sealed class WorldFrame
     readonly List<float> solidDepths = [];
     readonly List<Quad>[] sprites = [.. Enum.GetValues<SpriteOrder>().Select(_ => new List<Quad>())];
     readonly List<Canvas> canvases = [];
+    readonly List<Occlusion> occlusions = [];
     readonly DrawList flat = new();
     Outline? outline;
 
@@ -61,12 +62,14 @@ public sealed class WorldFrame
         (Camera, View, Backdrop, outline) = (camera, camera.View, null, null);
         solids.Clear();
         solidDepths.Clear();
+        occlusions.Clear();
         canvases.Clear();
         Quads.Clear();
     }
 
     void End(int pixelHeight)
     {
+        if (occlusions.Count > 0) RemoveHidden();
         CollectionsMarshal.AsSpan(solidDepths).Sort(CollectionsMarshal.AsSpan(solids));
         for (int order = 0; order < sprites.Length; order++)
         {
@@ -74,6 +77,45 @@ public sealed class WorldFrame
             Quads.AddRange(CollectionsMarshal.AsSpan(sprites[order]));
             sprites[order].Clear();
         }
+    }
+
+    internal void AddOccluder(Occluder occluder, in Matrix4x4 pose)
+    {
+        if (Occlusion.Of(occluder, pose, View.Eye) is { } occlusion) occlusions.Add(occlusion);
+    }
+
+    /// <summary>Takes out the meshes that an occluder hides, lines and all. A mesh whose outline shows through what hides it stays.</summary>
+    void RemoveHidden()
+    {
+        Span<Vector3> corners = stackalloc Vector3[8];
+        int kept = 0;
+        for (int i = 0; i < solids.Count; i++)
+        {
+            var solid = solids[i];
+            if (solid.Outline is not null || !IsHidden(solid, corners))
+            {
+                solids[kept] = solid;
+                solidDepths[kept++] = solidDepths[i];
+            }
+        }
+        solids.RemoveRange(kept, solids.Count - kept);
+        solidDepths.RemoveRange(kept, solidDepths.Count - kept);
+    }
+
+    bool IsHidden(in SolidDraw solid, Span<Vector3> corners)
+    {
+        var mesh = solid.Renderer.Mesh;
+        // The ink line stands out of the mesh by up to its width.
+        var margin = new Vector3(Camera.InkWidth) / solid.Pose.AxisLengths;
+        var (least, most) = (mesh.Min - margin, mesh.Max + margin);
+        for (int i = 0; i < 8; i++)
+        {
+            var corner = new Vector3((i & 1) == 0 ? least.X : most.X, (i & 2) == 0 ? least.Y : most.Y, (i & 4) == 0 ? least.Z : most.Z);
+            corners[i] = Vector3.Transform(corner, solid.Pose);
+        }
+        foreach (ref readonly var occlusion in CollectionsMarshal.AsSpan(occlusions))
+            if (occlusion.Hides(corners)) return true;
+        return false;
     }
 
     void AddCanvases(int pixelHeight)
@@ -114,3 +156,4 @@ public sealed class WorldFrame
         for (int i = 0; i < node.Children.Count; i++) Visit(node.Children[i].SceneObject, pose);
     }
 }
+

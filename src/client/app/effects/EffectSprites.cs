@@ -8,7 +8,8 @@ public static class EffectSprites
         + "C192 176 176 220 166 256C176 252 182 244 186 234C188 300 164 340 152 386C140 430 128 476 100 512Z";
 
     public static Sprite Glow { get; } = Sprite.Painted(64, 64, pen =>
-        pen.Fill(Shape.Box(0, 0, 64, 64), Brush.Radial(32, 32, 32, White(1), White(0.55f), White(0.22f), White(0.06f), White(0))));
+        pen.Fill(Shape.Box(0, 0, 64, 64), Brush.Radial(32, 32, 32, White(1), White(0.55f), White(0.22f), White(0.06f), White(0))),
+        outline: Sprite.AroundCircle(new Vector2(32), 32));
 
     /// <summary>A white-hot globe in a warm halo three times its size.</summary>
     public static Sprite Bulb { get; } = Sprite.Painted(96, 96, pen =>
@@ -17,11 +18,13 @@ public static class EffectSprites
         pen.Fill(Shape.Box(0, 0, 96, 96),
             Brush.Radial(48, 48, 48, warm, warm.WithAlpha(0.6f), warm.WithAlpha(0.24f), warm.WithAlpha(0.06f), warm.WithAlpha(0)));
         pen.Fill(Shape.Oval(48, 48, 15), Color.White, blur: 0.8f);
-    });
+    }, outline: Sprite.AroundCircle(new Vector2(48), 48));
 
     /// <summary>A shaft of light, with its source at the top.</summary>
     public static Sprite Beam { get; } = Sprite.Painted(128, 256, pen =>
-        pen.Fill(Shape.Svg("M58 0H70L120 256H8Z"), Brush.Vertical(0, 256, White(1), White(0.5f), White(0.22f), White(0)), blur: 2.4f));
+        pen.Fill(Shape.Svg("M58 0H70L120 256H8Z"), Brush.Vertical(0, 256, White(1), White(0.5f), White(0.22f), White(0)), blur: 2.4f),
+        // The shape with the reach of its blur, to the box's bottom corners.
+        outline: [new(49, 0), new(79, 0), new(128, 251), new(128, 256), new(0, 256), new(0, 251)]);
 
     public static Sprite Sparkle { get; } = Sprite.Painted(112, 112, pen => pen.Sparkle(56, 56, 48, Color.White));
 

@@ -23,7 +23,8 @@ public static class Backdrops
     public static SceneObject Floor(float radius, Color inner, Color outer)
     {
         var sprite = SceneryCache.Get((nameof(Floor), inner, outer), () => Sprite.Painted(FloorRadius * 2, FloorRadius * 2,
-            pen => pen.Move(FloorRadius, FloorRadius, () => PaintFloor(pen, inner, outer))));
+            pen => pen.Move(FloorRadius, FloorRadius, () => PaintFloor(pen, inner, outer)),
+            outline: Sprite.AroundCircle(new Vector2(FloorRadius), FloorRadius)));
         return new SceneObject("Floor").With(
             new SpriteRenderer(sprite) { Size = new Vector2(radius * 2), Facing = SpriteFacing.Floor, Order = SpriteOrder.Ground });
     }

@@ -35,7 +35,8 @@ static class DeskTemplate
     public static SceneObject Create(out PlayerDesk desk, out Animator buzzer)
     {
         desk = new PlayerDesk { badgeSprites = RankBadges.All };
-        var root = new SceneObject("Desk").With(new MeshRenderer(Furniture)).Holding(
+        // The plinth, whichever front is shown and the top fill this box, short of their rounded edges; it hides the player's legs.
+        var root = new SceneObject("Desk").With(new MeshRenderer(Furniture)).With(new Occluder(V(0, 0.58f, 0), V(0.66f, 0.58f, 0.26f))).Holding(
             Lights.Shadow(1.4f, 0.75f).Placed(0, 0, 0.1f),
             new SceneObject("Standard").As(out desk.frontStandard).Holding(
                 Front(Tone.Grape, isLit: false).As(out var otherFront),

@@ -2,6 +2,33 @@ namespace Pelko.Tests.App;
 
 public sealed class EffectTests
 {
+    /// <summary>A sprite drawn as its outline loses whatever it paints outside it.</summary>
+    [Fact]
+    public void EveryOutlinedSpriteIsClearOutsideItsOutline()
+    {
+        var floor = Backdrops.Floor(5, Tone.Aqua.Base, Tone.Grape.Base).Get<SpriteRenderer>()!.Sprite!;
+        foreach (var sprite in new[] { EffectSprites.Glow, EffectSprites.Bulb, EffectSprites.Beam, floor })
+        {
+            var outline = sprite.Outline!;
+            Assert.All(outline, point => Assert.True(point == Vector2.Clamp(point, Vector2.Zero, sprite.Size), $"{point} is outside the box"));
+            using var bitmap = Raster.Of(sprite, sprite.Size, 1).Paint();
+            int outside = 0, lit = 0;
+            for (int y = 0; y < bitmap.Height; y++)
+                for (int x = 0; x < bitmap.Width; x++)
+                {
+                    if (Inside(outline, new Vector2(x + 0.5f, y + 0.5f))) continue;
+                    outside++;
+                    if (bitmap.GetPixel(x, y).Alpha > 0) lit++;
+                }
+            Assert.True(outside > bitmap.Width * bitmap.Height / 10, $"The outline of a {sprite.Size} sprite saves little");
+            Assert.Equal(0, lit);
+        }
+
+        // Clockwise with y down, as the outlines go.
+        static bool Inside(Vector2[] polygon, Vector2 point) => polygon.Select((corner, i) => (corner, next: polygon[(i + 1) % polygon.Length]))
+            .All(edge => (edge.next.X - edge.corner.X) * (point.Y - edge.corner.Y) - (edge.next.Y - edge.corner.Y) * (point.X - edge.corner.X) >= 0);
+    }
+
     [Theory]
     [InlineData(0, 4, false, 1, "0123--")]
     [InlineData(0, 4, true, 1, "012301")]

@@ -48,7 +48,6 @@ sealed unsafe class QuadBatch : IDisposable
     // Where each quad's vertices begin, and where the last one's end.
     readonly List<int> starts = [];
 
-
     public QuadBatch(GL gl, TextureCache textures)
     {
         (this.gl, this.textures) = (gl, textures);

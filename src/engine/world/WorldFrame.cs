@@ -84,7 +84,7 @@ public sealed class WorldFrame
         if (Occlusion.Of(occluder, pose, View.Eye) is { } occlusion) occlusions.Add(occlusion);
     }
 
-    /// <summary>Takes out the meshes that an occluder hides, lines and all. A mesh whose outline shows through what hides it stays.</summary>
+    /// <summary>Takes out the meshes that an occluder hides, lines and all. An outlined mesh stays, for some outlines show through.</summary>
     void RemoveHidden()
     {
         Span<Vector3> corners = stackalloc Vector3[8];

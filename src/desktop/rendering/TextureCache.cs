@@ -18,6 +18,13 @@ sealed class TextureCache(GL gl) : IDisposable
     // or a popup of blurred panels takes ten times as long.
     const long PixelsPaintedAtOnceByACore = 17_000;
 
+    // Uploading takes some four nanoseconds a pixel here, so about one large picture a frame: a new scene's floor and the interface's
+    // panels, painted in the background and uploaded together, had held up the frame after it by seven milliseconds.
+    const long PixelsUploadedInAFrame = 600_000;
+
+    // A large picture is painted in bands, which then run on these threads too.
+    static readonly BackgroundScheduler painters = new("Painter", Environment.ProcessorCount);
+
     readonly Dictionary<Raster, Entry> entries = [];
     readonly HashSet<Raster> wanted = [];
     readonly Dictionary<Raster, Task<SKBitmap[]>> painting = [];
@@ -46,15 +53,18 @@ sealed class TextureCache(GL gl) : IDisposable
         if (!entries.ContainsKey(raster) && !Rendered.ContainsKey(raster.Sprite) && !painting.ContainsKey(raster)) wanted.Add(raster);
     }
 
-    /// <summary>Uploads what the background has painted since the last frame.</summary>
+    /// <summary>Uploads what the background has painted since the last frame, up to a frame's share; the rest waits for the next.</summary>
     public void BeginFrame()
     {
         paintingTicks = 0;
         budget.NextFrame();
         using var timing = TimePainting();
+        long uploaded = 0;
         foreach (var (raster, task) in painting)
         {
-            if (!task.IsCompleted) continue;
+            long pixels = SizeOf(raster) / 4;
+            if (!task.IsCompleted || (uploaded > 0 && uploaded + pixels > PixelsUploadedInAFrame)) continue;
+            uploaded += pixels;
             painting.Remove(raster);
             Keep(raster, task.Result);
         }
@@ -154,7 +164,7 @@ sealed class TextureCache(GL gl) : IDisposable
         for (int i = atOnce; i < rasters.Length; i++)
         {
             var raster = rasters[i];
-            painting[raster] = Task.Run(() => PaintLevels(raster));
+            painting[raster] = Task.Factory.StartNew(() => PaintLevels(raster), CancellationToken.None, TaskCreationOptions.None, painters);
         }
         var painted = new SKBitmap[atOnce][];
         Parallel.For(0, atOnce, i => painted[i] = PaintLevels(rasters[i]));

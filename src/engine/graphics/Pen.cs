@@ -17,7 +17,12 @@ public sealed class Pen
         var bitmap = new SKBitmap(Engine.Picture.Format(width, height));
         int bands = Math.Min(width * height / PixelsPerBand, Math.Min(MostBands, Environment.ProcessorCount));
         if (bands < 2) PaintRows(0, height);
-        else Parallel.For(0, bands, band => PaintRows(height * band / bands, height * (band + 1) / bands));
+        else
+        {
+            // On the painting's own scheduler, so that what was sent to the background stays there.
+            var here = new ParallelOptions { TaskScheduler = TaskScheduler.Current };
+            Parallel.For(0, bands, here, band => PaintRows(height * band / bands, height * (band + 1) / bands));
+        }
         return bitmap;
 
         void PaintRows(int top, int bottom)

@@ -14,14 +14,15 @@ public sealed class BackgroundScheduler : TaskScheduler
     // Linux's scale of niceness runs from 0, the default, to 19; each step gives a thread some fifth less of a contended core.
     const int Niceness = 19;
 
+    // For setpriority, whose "process" on Linux is the single thread that the id names.
+    const int ProcessPriority = 0;
+
     readonly BlockingCollection<Task> queue = [];
 
     public BackgroundScheduler(string name, int threads)
     {
         for (int i = 0; i < threads; i++) new Thread(Work) { IsBackground = true, Name = name }.Start();
     }
-
-    public override int MaximumConcurrencyLevel => int.MaxValue;
 
     protected override void QueueTask(Task task) => queue.Add(task);
 
@@ -49,8 +50,6 @@ public sealed class BackgroundScheduler : TaskScheduler
             // Without them the work runs at the usual priority, as it would on the pool.
         }
     }
-
-    const int ProcessPriority = 0;
 
     [DllImport("libc.so.6", EntryPoint = "setpriority")]
     static extern int SetPriority(int which, int who, int priority);

@@ -92,7 +92,7 @@ sealed unsafe class QuadBatch : IDisposable
     static Vertex CornerOf(in Quad quad, float x, float y)
     {
         var uv = quad.Uv.Min + quad.Uv.Size * new Vector2(x, y);
-        return new Vertex(quad.Corner + quad.Right * x + quad.Up * y, uv with { Y = 1 - uv.Y }, quad.Tint);
+        return new Vertex(quad.Corner + quad.Right * x + quad.Up * y, uv with { Y = 1 - uv.Y } * TextureCache.Coverage(quad.Raster), quad.Tint);
     }
 
     void Upload(ReadOnlySpan<Quad> quads)

@@ -146,6 +146,24 @@ sealed class TextureCache(GL gl) : IDisposable
 
     static long SizeOf(in Raster raster) => 4L * raster.Width * raster.Height;
 
+    /// <summary>
+    /// The size of a raster's texture. A software renderer compiles its shaders anew, in mid-game and for some 20 to 60 ms, for each way
+    /// in which a texture's sides can be powers of two, so such a side gets more columns or rows, copies of its edge, which sample as
+    /// the edge alone would. A picture in 3D is stretched to an uneven size instead (<see cref="Raster.InWorld"/>), and a repeating
+    /// one keeps its size, which it tiles by.
+    /// </summary>
+    internal static (int Width, int Height) TextureSizeOf(in Raster raster) =>
+        raster.Sprite is ShowcaseSprite || raster.Sprite.Repeats || raster.HasMipmaps
+            ? (raster.Width, raster.Height)
+            : (Raster.Uneven(raster.Width), Raster.Uneven(raster.Height));
+
+    /// <summary>The share of its texture that a raster's picture fills, from the top left.</summary>
+    public static Vector2 Coverage(in Raster raster)
+    {
+        var (width, height) = TextureSizeOf(raster);
+        return new Vector2((float)raster.Width / width, (float)raster.Height / height);
+    }
+
     static bool IsOpaque(SKBitmap bitmap)
     {
         using var pixels = bitmap.PeekPixels();
@@ -203,7 +221,9 @@ sealed class TextureCache(GL gl) : IDisposable
     {
         uint handle = gl.GenTexture();
         gl.BindTexture(TextureTarget.Texture2D, handle);
-        for (int i = 0; i < levels.Length; i++)
+        var (width, height) = TextureSizeOf(raster);
+        if (width != raster.Width || height != raster.Height) UploadPadded(levels[0], width, height);
+        else for (int i = 0; i < levels.Length; i++)
         {
             gl.TexImage2D<byte>(
                 TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)levels[i].Width, (uint)levels[i].Height, 0, PixelFormat.Rgba,
@@ -216,6 +236,22 @@ sealed class TextureCache(GL gl) : IDisposable
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, shrink);
         gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Linear);
         return handle;
+    }
+
+    void UploadPadded(SKBitmap picture, int width, int height)
+    {
+        var pixels = picture.GetPixelSpan();
+        int rowBytes = picture.RowBytes;
+        var padded = new byte[4 * width * height];
+        for (int row = 0; row < height; row++)
+        {
+            var from = pixels.Slice(Math.Min(row, picture.Height - 1) * rowBytes, 4 * picture.Width);
+            var to = padded.AsSpan(row * 4 * width, 4 * width);
+            from.CopyTo(to);
+            for (int column = picture.Width; column < width; column++) from[^4..].CopyTo(to[(4 * column)..]);
+        }
+        gl.TexImage2D<byte>(TextureTarget.Texture2D, 0, InternalFormat.Rgba8, (uint)width, (uint)height, 0, PixelFormat.Rgba,
+            PixelType.UnsignedByte, padded);
     }
 
     readonly struct PaintingTimer(TextureCache cache, long start) : IDisposable

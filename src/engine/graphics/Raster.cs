@@ -24,11 +24,14 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
     public static Raster InWorld(Sprite sprite, bool hasMipmaps, float resolution = 1)
     {
         var raster = Of(sprite, sprite.Size, resolution) with { HasMipmaps = hasMipmaps };
-        // A software renderer compiles its shaders anew, in mid-game, for each way in which a texture's sides can be powers of two.
         return sprite.Repeats ? raster : raster with { Width = Uneven(raster.Width), Height = Uneven(raster.Height) };
-
-        static int Uneven(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
     }
+
+    /// <summary>
+    /// The nearest number of pixels above that is not a power of two. A software renderer compiles its shaders anew, in mid-game, for
+    /// each way in which a texture's sides can be powers of two.
+    /// </summary>
+    public static int Uneven(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
 
     /// <summary>Premultiplied RGBA, top row first; the caller disposes it. Any thread may call it.</summary>
     public SKBitmap Paint()

@@ -18,7 +18,7 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
 
     const string FragmentSource = """
         uniform sampler2D backdrop, scene;
-        uniform vec2 screenSize, saturationAndContrast;
+        uniform vec2 screenSize, saturationAndContrast, backdropCoverage;
         uniform vec3 colorFilter, lift;
         uniform vec4 backgroundAndVignette, rays;
         in vec2 uv;
@@ -31,7 +31,7 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
             // reach: the angle is the dearest sum of the pass.
             if (near.a < 1.) {
                 vec2 point = uv * screenSize, offset = point - rays.xy;
-                vec4 painted = textureLod(backdrop, vec2(uv.x, 1. - uv.y), 0.);
+                vec4 painted = textureLod(backdrop, vec2(uv.x, 1. - uv.y) * backdropCoverage, 0.);
                 vec3 behind = backgroundAndVignette.rgb * (1. - painted.a) + painted.rgb;
                 float reach = length(offset), fade = max(0., 1. - reach / RayLength);
                 if (fade * rays.w > 0.) {
@@ -64,11 +64,13 @@ sealed class CompositePass(GL gl, TextureCache textures) : IDisposable
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, scene.Texture);
         gl.ActiveTexture(TextureUnit.Texture0);
-        textures.Bind(RasterOf(backdrop));
+        var raster = RasterOf(backdrop);
+        textures.Bind(raster);
 
         program.Use();
         program.SetSampler("scene", 1);
         program.Set("screenSize", Screen.Size);
+        program.Set("backdropCoverage", TextureCache.Coverage(raster));
         program.Set("backgroundAndVignette", new Vector4(camera.Background.Rgb, camera.Vignette));
         program.Set("rays", new Vector4(backdrop.RayCentre, backdrop.RayAngle * Maths.Degree, backdrop.RayStrength));
         program.Set("saturationAndContrast", new Vector2(grading.Saturation, grading.Contrast));

@@ -223,11 +223,14 @@ sealed class TextureCache(GL gl) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, handle);
         var (width, height) = TextureSizeOf(raster);
         if (width != raster.Width || height != raster.Height) UploadPadded(levels[0], width, height);
-        else for (int i = 0; i < levels.Length; i++)
+        else
         {
-            gl.TexImage2D<byte>(
-                TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)levels[i].Width, (uint)levels[i].Height, 0, PixelFormat.Rgba,
-                PixelType.UnsignedByte, levels[i].GetPixelSpan());
+            for (int i = 0; i < levels.Length; i++)
+            {
+                gl.TexImage2D<byte>(
+                    TextureTarget.Texture2D, i, InternalFormat.Rgba8, (uint)levels[i].Width, (uint)levels[i].Height, 0, PixelFormat.Rgba,
+                    PixelType.UnsignedByte, levels[i].GetPixelSpan());
+            }
         }
         int shrink = (int)(raster.HasMipmaps ? GLEnum.LinearMipmapNearest : GLEnum.Linear);
         int wrap = (int)(raster.Sprite.Repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);

@@ -28,8 +28,8 @@ public readonly record struct Raster(Sprite Sprite, Vector2 Size, int Width, int
     }
 
     /// <summary>
-    /// The nearest number of pixels above that is not a power of two. A software renderer compiles its shaders anew, in mid-game, for
-    /// each way in which a texture's sides can be powers of two.
+    /// The number of pixels, or for a power of two the nearest above it that is none. A software renderer compiles its shaders anew, in
+    /// mid-game, for each way in which a texture's sides can be powers of two.
     /// </summary>
     public static int Uneven(int pixels) => int.IsPow2(pixels) ? Math.Max(3, pixels + 1) : pixels;
 

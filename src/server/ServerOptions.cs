@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using Pelko.Server.Sockets;
 
 namespace Pelko.Server;
@@ -12,6 +13,10 @@ public sealed record ServerOptions
     public int Port { get; init; }
 
     public IPAddress Address { get; init; } = IPAddress.Loopback;
+
+    /// <summary>A socket already bound and listening, which the server takes over instead of <see cref="Address"/> and
+    /// <see cref="Port"/>: its caller knows the port before the server starts, and no other program can take it meanwhile.</summary>
+    public Socket? Listener { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 

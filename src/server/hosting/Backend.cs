@@ -56,6 +56,7 @@ sealed class Backend : IDisposable
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
         abuse = new AbuseLog(options.Clock, options.Warn ?? log);
+        Connections = new OpenConnections(options.Sockets, abuse);
         fees = new Fees(database, players);
         if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
             (options.Notes ?? log)($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
@@ -64,9 +65,11 @@ sealed class Backend : IDisposable
         backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }
 
+    public OpenConnections Connections { get; }
+
     public void Map(WebApplication app)
     {
-        var routes = new Routes(app, players, log);
+        var routes = new Routes(app, database, players, new CallRates(options.Sockets, abuse), log);
         var site = new Site(Content("pages"));
         site.Map(routes);
         new BootCalls(options.DataDirectory, Content("texts")).Map(routes);
@@ -77,7 +80,7 @@ sealed class Backend : IDisposable
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
         new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
-        new GameEndpoint(lobby, tickets, options.Sockets, abuse, log).Map(app);
+        new GameEndpoint(lobby, tickets, database, options.Sockets, abuse, log).Map(app);
     }
 
     public void Dispose()

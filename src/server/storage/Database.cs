@@ -22,7 +22,12 @@ sealed class Database : IDisposable
     readonly string path;
     readonly TimeProvider clock;
     readonly Action<string> log;
-    readonly Lock gate = new();
+    /// <summary>One caller's work at a time. A request waits for its turn without holding a thread, so that a queue of costly
+    /// calls cannot take the threads that every other request needs.</summary>
+    readonly SemaphoreSlim turn = new(1, 1);
+
+    /// <summary>The thread that runs the work holding the turn, whose own transactions go straight in.</summary>
+    volatile int holder;
     bool inTransaction;
 
     Database(SqliteConnection connection, string path, TimeProvider clock, Action<string> log) =>
@@ -71,7 +76,7 @@ sealed class Database : IDisposable
     /// <summary>Runs the work in a transaction; work started from inside other work joins its transaction.</summary>
     public T Transact<T>(Func<SqliteConnection, T> work)
     {
-        lock (gate)
+        using (Turn())
         {
             if (inTransaction)
                 return work(connection);
@@ -91,10 +96,32 @@ sealed class Database : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits for the file's turn without holding a thread, then runs the work at once on the thread that got it: its transactions
+    /// go straight in, one after another, and no other caller's come between them.
+    /// </summary>
+    public async Task<T> InTurn<T>(Func<T> work)
+    {
+        await turn.WaitAsync().ConfigureAwait(false);
+        holder = Environment.CurrentManagedThreadId;
+        using (new Held(this))
+            return work();
+    }
+
+    /// <summary>Holds the turn until disposed, waiting for it on this thread unless this thread holds it already.</summary>
+    Held Turn()
+    {
+        if (holder == Environment.CurrentManagedThreadId)
+            return default;
+        turn.Wait();
+        holder = Environment.CurrentManagedThreadId;
+        return new Held(this);
+    }
+
     /// <summary>Replaces the backup with the file as it is now, if it checks out. A fault is logged, and the old backup kept.</summary>
     public void BackUp()
     {
-        lock (gate)
+        using (Turn())
         {
             string fresh = path + BackupSuffix + ".new";
             try
@@ -129,8 +156,19 @@ sealed class Database : IDisposable
     public void Dispose()
     {
         BackUp();
-        lock (gate)
+        using (Turn())
             connection.Dispose();
+    }
+
+    readonly struct Held(Database? owner) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (owner is null)
+                return;
+            owner.holder = 0;
+            owner.turn.Release();
+        }
     }
 
     static string ConnectionString(string path, SqliteOpenMode mode = SqliteOpenMode.ReadWriteCreate) =>

@@ -10,4 +10,5 @@ static class ErrorKeys
     public const string ModeClosed = "mode_closed";
     public const string ModeLocked = "mode_locked";
     public const string NoQuestions = "no_questions";
+    public const string TooManyCalls = "too_many_calls";
 }

@@ -17,6 +17,10 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
 {
     const string JsonType = "application/json; charset=utf-8";
 
+    /// <summary>Costly calls queue here, one at a time, before they queue for the database: however many there are, a read waits
+    /// behind one of them at most.</summary>
+    readonly SemaphoreSlim costlyLane = new(1, 1);
+
     /// <summary>A call open to all. The handler returns a <see cref="Reply"/>, or a record to send in a successful envelope.</summary>
     public void Post(string path, Func<Call, object> handler, long? maxBytes = null, Cost cost = Cost.Free) =>
         endpoints.MapPost(path, context => Serve(context, async () =>
@@ -24,7 +28,17 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
             if (cost == Cost.Writes)
                 rates.TakeForAddress(Origin(context));
             var call = new Call(context.Request, await ReadForm(context, maxBytes));
-            return cost == Cost.Free ? handler(call) : await database.InTurn(() => handler(call));
+            if (cost != Cost.Writes)
+                return cost == Cost.Free ? handler(call) : await database.InTurn(() => handler(call));
+            await costlyLane.WaitAsync(context.RequestAborted);
+            try
+            {
+                return await database.InTurn(() => handler(call));
+            }
+            finally
+            {
+                costlyLane.Release();
+            }
         }));
 
     /// <summary>A call for a logged-in player, whose id the handler receives. Finding the player reads the database.</summary>

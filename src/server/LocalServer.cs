@@ -19,11 +19,13 @@ public sealed class LocalServer : IAsyncDisposable
 
     readonly WebApplication app;
     readonly Backend backend;
+    readonly Socket? listener;
 
     LocalServer(WebApplication app, Backend backend, ServerOptions options)
     {
         this.app = app;
         this.backend = backend;
+        listener = options.Listener;
         // Kestrel gives the port that it was given, or the one that it got for port 0; a socket handed over knows its own.
         var bound = options.Listener?.LocalEndPoint is IPEndPoint endPoint
             ? new UriBuilder("http", endPoint.Address.ToString(), endPoint.Port)
@@ -55,12 +57,8 @@ public sealed class LocalServer : IAsyncDisposable
         {
             await app.DisposeAsync().ConfigureAwait(false);
             backend?.Dispose();
+            options.Listener?.Dispose();
             throw;
-        }
-        finally
-        {
-            // The server closes a socket handed over to it; the caller's handle must not close the number again once it is reused.
-            options.Listener?.SafeHandle.SetHandleAsInvalid();
         }
     }
 
@@ -69,6 +67,8 @@ public sealed class LocalServer : IAsyncDisposable
         // A cancelled token drops open connections instead of waiting for their clients.
         await app.StopAsync(new CancellationToken(canceled: true)).ConfigureAwait(false);
         await app.DisposeAsync().ConfigureAwait(false);
+        // Kestrel listens on a socket handed over to it without closing it.
+        listener?.Dispose();
         backend.Dispose();
     }
 

@@ -14,8 +14,9 @@ public sealed record ServerOptions
 
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
-    /// <summary>A socket already bound and listening, which the server takes over instead of <see cref="Address"/> and
-    /// <see cref="Port"/>: its caller knows the port before the server starts, and no other program can take it meanwhile.</summary>
+    /// <summary>A socket already bound and listening, which the server takes over, and closes as it stops, instead of
+    /// <see cref="Address"/> and <see cref="Port"/>: its caller knows the port before the server starts, and no other program can
+    /// take it meanwhile.</summary>
     public Socket? Listener { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;

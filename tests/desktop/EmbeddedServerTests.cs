@@ -28,7 +28,7 @@ public sealed class EmbeddedServerTests
             }
 
             using var late = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            var refused = await Assert.ThrowsAsync<SocketException>(() => late.ConnectAsync(IPAddress.Loopback, port, TestContext.Current.CancellationToken));
+            var refused = await Assert.ThrowsAsync<SocketException>(() => late.ConnectAsync(IPAddress.Loopback, port, TestContext.Current.CancellationToken).AsTask());
             Assert.Equal(SocketError.ConnectionRefused, refused.SocketErrorCode);
         }
         finally

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using Pelko.Server.Accounts;
 using Pelko.Server.Consent;
 using Pelko.Server.Modes;
@@ -9,27 +8,16 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Boot;
 
 /// <summary>What a client asks for as it starts. It caches these answers across runs, so they hold paths and never a port.</summary>
-/// <remarks>Every client asks for the status first, so it is answered from memory: a crowd of them never touches the disk.</remarks>
-sealed class BootCalls
+/// <remarks>
+/// Every client asks for the status first, so it lists nothing: the damaged copies are counted once, and the maintenance file is
+/// looked up by name, which needs no open file and is answered from the system's cache of names.
+/// </remarks>
+sealed class BootCalls(string dataDirectory, string textsDirectory)
 {
-    /// <summary>The file that an operator lays down by hand is seen within this time.</summary>
-    static readonly TimeSpan MaintenanceCheckEvery = TimeSpan.FromSeconds(1);
-
-    readonly string maintenanceFile, textsDirectory;
+    readonly string maintenanceFile = Path.Combine(dataDirectory, "maintenance");
 
     /// <summary>Damaged copies are set aside only as the database opens, before any call is served.</summary>
-    readonly int rebuiltDatabases;
-
-    long maintenanceCheckedAt;
-    volatile bool isInMaintenance;
-
-    public BootCalls(string dataDirectory, string textsDirectory)
-    {
-        (maintenanceFile, this.textsDirectory) = (Path.Combine(dataDirectory, "maintenance"), textsDirectory);
-        rebuiltDatabases = RebuiltDatabases(dataDirectory);
-        maintenanceCheckedAt = Stopwatch.GetTimestamp();
-        isInMaintenance = File.Exists(maintenanceFile);
-    }
+    readonly int rebuiltDatabases = RebuiltDatabases(dataDirectory);
 
     public void Map(Routes routes)
     {
@@ -40,7 +28,7 @@ sealed class BootCalls
 
     object Status() => new
     {
-        Status = IsInMaintenance() ? "STATUS_MAINTENANCE" : "STATUS_OK",
+        Status = File.Exists(maintenanceFile) ? "STATUS_MAINTENANCE" : "STATUS_OK",
         CacheVersion = rebuiltDatabases,
         ForceBoot = "N",
         DelFlg = "N",
@@ -51,16 +39,6 @@ sealed class BootCalls
     // account and fetch it again, with the message that tells a player whose account came from the backup.
     static int RebuiltDatabases(string dataDirectory) => Directory.EnumerateFiles(dataDirectory, Database.FileName + Database.DamagedSuffix + "*")
         .Count(file => !file.EndsWith("-wal", StringComparison.Ordinal));
-
-    /// <summary>Looks at the disk at most once in <see cref="MaintenanceCheckEvery"/>, by one caller; the others take the last answer.</summary>
-    bool IsInMaintenance()
-    {
-        long checkedAt = Interlocked.Read(ref maintenanceCheckedAt), now = Stopwatch.GetTimestamp();
-        if (Stopwatch.GetElapsedTime(checkedAt, now) >= MaintenanceCheckEvery
-            && Interlocked.CompareExchange(ref maintenanceCheckedAt, now, checkedAt) == checkedAt)
-            isInMaintenance = File.Exists(maintenanceFile);
-        return isInMaintenance;
-    }
 
     static object Configuration() => new
     {

@@ -26,20 +26,9 @@ public class BootCallTests
         string flag = Path.Combine(server.DataDirectory, "maintenance");
 
         File.WriteAllText(flag, "");
-        Assert.Equal("STATUS_MAINTENANCE", await StatusWithin(TimeSpan.FromSeconds(10), "STATUS_MAINTENANCE"));
         Assert.Equal("STATUS_MAINTENANCE", (await visitor.Call("/app/status")).Text("status"));
         File.Delete(flag);
-        Assert.Equal("STATUS_OK", await StatusWithin(TimeSpan.FromSeconds(10), "STATUS_OK"));
-
-        // The status is answered from memory and the file is looked at about once a second, so a change shows soon, not at once.
-        async Task<string> StatusWithin(TimeSpan patience, string awaited)
-        {
-            var clock = System.Diagnostics.Stopwatch.StartNew();
-            string status;
-            while ((status = (await visitor.Call("/app/status")).Text("status")) != awaited && clock.Elapsed < patience)
-                await Task.Delay(50, TestContext.Current.CancellationToken);
-            return status;
-        }
+        Assert.Equal("STATUS_OK", (await visitor.Call("/app/status")).Text("status"));
     }
 
     [Fact]

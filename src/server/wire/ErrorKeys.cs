@@ -10,4 +10,7 @@ static class ErrorKeys
     public const string ModeClosed = "mode_closed";
     public const string ModeLocked = "mode_locked";
     public const string NoQuestions = "no_questions";
+
+    /// <summary>The server's disk has no room left for what the call would write; it is answered with 503 and <c>Retry-After</c>.</summary>
+    public const string DiskFull = "disk_full";
 }

@@ -3,13 +3,19 @@ using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Routing;
 using Pelko.Server.Accounts;
+using Pelko.Server.Sockets;
+using Pelko.Server.Storage;
 
 namespace Pelko.Server.Wire;
 
 /// <summary>Maps handlers to paths, and gives all of them the same form reading, login check and error envelope.</summary>
-sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action<string> log)
+/// <param name="faults">Counts the calls refused for a full disk, which would otherwise log one fault each.</param>
+sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action<string> log, AbuseLog faults)
 {
     const string JsonType = "application/json; charset=utf-8";
+
+    /// <summary>Room comes back only when the owner makes it; a client that asks again sooner is refused again.</summary>
+    const int FullDiskRetrySeconds = 60;
 
     /// <summary>A call open to all. The handler returns a <see cref="Reply"/>, or a record to send in a successful envelope.</summary>
     public void Post(string path, Func<Call, object> handler, long? maxBytes = null) => endpoints.MapPost(path, context =>
@@ -33,6 +39,12 @@ sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action
         catch (RefusedException refusal)
         {
             reply = Envelope(new { refusal.ErrorCode, Error = refusal.Message }, success: false) with { Status = refusal.Status };
+        }
+        catch (Exception exception) when (FullDisk.Is(exception))
+        {
+            faults.Note("calls refused: the disk is full");
+            reply = Envelope(new { ErrorCode = ErrorKeys.DiskFull }, success: false) with { Status = StatusCodes.Status503ServiceUnavailable };
+            context.Response.Headers.RetryAfter = $"{FullDiskRetrySeconds}";
         }
         catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
         {

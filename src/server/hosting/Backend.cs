@@ -78,7 +78,7 @@ sealed class Backend : IDisposable
         new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
-        new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
+        new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey, options.Uploads).Map(routes);
         new GameEndpoint(lobby, tickets, options.Sockets, abuse, log).Map(app);
     }
 

@@ -21,6 +21,14 @@ sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action
     public void Post(string path, Func<Call, object> handler, long? maxBytes = null) => endpoints.MapPost(path, context =>
         Serve(context, async () => handler(new Call(context.Request, await ReadForm(context, maxBytes)))));
 
+    /// <summary>A call open to all whose handler reads the body itself, as a stream, once it has checked what it can without it.</summary>
+    public void PostStream(string path, Func<Call, Task<object>> handler, long maxBytes) => endpoints.MapPost(path, context =>
+        Serve(context, async () =>
+        {
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+            return await handler(new Call(context.Request, null));
+        }));
+
     /// <summary>A call for a logged-in player, whose id the handler receives.</summary>
     public void PostAsPlayer(string path, Func<Call, long, object> handler) =>
         Post(path, call => handler(call, players.Authenticate(call.Header("Authkey")) ?? throw RefusedException.Unauthorized()));
@@ -74,10 +82,16 @@ sealed class Routes(IEndpointRouteBuilder endpoints, PlayerStore players, Action
         {
             return context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or NotSupportedException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
-            int status = (exception as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
-            throw new RefusedException(ErrorKeys.InvalidRequest, "Unreadable form", status);
+            throw Unreadable(exception);
         }
     }
+
+    /// <summary>Whether reading a body failed for the client's fault: cut short, too large or malformed.</summary>
+    public static bool IsUnreadable(Exception exception) =>
+        exception is IOException or InvalidDataException or NotSupportedException && !FullDisk.Is(exception);
+
+    public static RefusedException Unreadable(Exception exception) => new(
+        ErrorKeys.InvalidRequest, "Unreadable form", (exception as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest);
 }

@@ -57,7 +57,15 @@ sealed class ImageHost
         string? path;
         lock (gate)
             path = pictures.GetValueOrDefault(name)?.Path;
-        return path is null ? Reply.NotFound : Reply.FromFile(path, "image/png");
+        try
+        {
+            return path is null ? Reply.NotFound : Reply.FromFile(path, "image/png");
+        }
+        catch (FileNotFoundException)
+        {
+            // Evicted while it was being found.
+            return Reply.NotFound;
+        }
     }
 
     async Task<object> Upload(Call call)
@@ -99,33 +107,36 @@ sealed class ImageHost
         return new { Data = new { Url = $"{call.Origin}/uploads/{name}.png" } };
     }
 
-    /// <summary>Holds room for an upload, making it from the uploader's own oldest pictures if need be, or refuses it.</summary>
+    /// <summary>
+    /// Holds room for an upload, made from the uploader's own oldest pictures if need be; refuses it, evicting nothing, if even
+    /// those would not make enough.
+    /// </summary>
     void Hold(string owner, long bytes, HttpResponse response)
     {
         lock (gate)
         {
             if (!uploaders.TryGetValue(owner, out var uploader))
                 uploaders[owner] = uploader = new Uploader();
-            while (uploader.Pictures.Count > 0 && (uploader.Pictures.Count + uploader.Held.Count >= limits.PerUploader
-                || uploader.Bytes + bytes > limits.BytesPerUploader || storedBytes + heldBytes + bytes > limits.BytesInAll))
-            {
-                var oldest = uploader.Pictures.First!.Value;
-                File.Delete(oldest.Path);
-                uploader.Pictures.RemoveFirst();
-                pictures.Remove(oldest.Name);
-                storedBytes -= oldest.Bytes;
-            }
-
+            long own = uploader.Pictures.Sum(picture => picture.Bytes);
             RefusedException? refusal =
-                uploader.Held.Count >= limits.PerUploader || uploader.Bytes + bytes > limits.BytesPerUploader
+                uploader.Held.Count >= limits.PerUploader || uploader.Held.Sum() + bytes > limits.BytesPerUploader
                     ? new(ErrorKeys.InvalidRequest, "Too many uploads at once", StatusCodes.Status429TooManyRequests)
-                    : storedBytes + heldBytes + bytes > limits.BytesInAll
+                    : storedBytes - own + heldBytes + bytes > limits.BytesInAll
                         ? new(ErrorKeys.DiskFull, "The store of pictures is full", StatusCodes.Status503ServiceUnavailable)
                         : null;
             if (refusal is not null)
             {
                 response.Headers.RetryAfter = $"{(int)limits.RetryAfter.TotalSeconds}";
                 throw refusal;
+            }
+
+            while (uploader.Pictures.First is { Value: var oldest } && (uploader.Pictures.Count + uploader.Held.Count >= limits.PerUploader
+                || uploader.Bytes + bytes > limits.BytesPerUploader || storedBytes + heldBytes + bytes > limits.BytesInAll))
+            {
+                File.Delete(oldest.Path);
+                uploader.Pictures.RemoveFirst();
+                pictures.Remove(oldest.Name);
+                storedBytes -= oldest.Bytes;
             }
             uploader.Held.Add(bytes);
             heldBytes += bytes;

@@ -79,6 +79,10 @@ public class ImageHostTests
         Assert.Equal(pictures[6], await server.Http.GetByteArrayAsync(latest, Cancel));
         foreach (string evicted in mine[..2])
             Assert.Equal(HttpStatusCode.NotFound, (await server.Get(evicted)).StatusCode);
+        // Even with all its own pictures gone, a picture this large would not fit, so none of them goes.
+        byte[] large = [.. Png, .. new byte[3 * pictures[0].Length]];
+        Assert.Equal(HttpStatusCode.ServiceUnavailable, (await Upload(server, Key, large, stranger)).StatusCode);
+        Assert.Equal(pictures[4], await server.Http.GetByteArrayAsync(mine[2], Cancel));
 
         // A restart knows whose pictures are whose.
         await server.Restart();

@@ -71,6 +71,23 @@ public class FullDiskTests
     }
 
     [Fact]
+    public async Task AFirstStartWithNoRoomForTheFileSaysSoAndLeavesNothing()
+    {
+        await using var server = new ServerProcess();
+        var disk = server.MountSmallDisk(DiskKilobytes);
+        disk.Fill(left: 0);
+
+        var (code, errors) = await server.Refused();
+
+        Assert.Equal(1, code);
+        Assert.Matches(@"^The local server cannot start: the disk that holds \S+ is full; free some space on it and start again\.$", Assert.Single(Lines(errors)));
+        Assert.Equal(["filler"], Directory.GetFileSystemEntries(server.DataDirectory).Select(Path.GetFileName));
+        disk.Empty();
+        await server.Start();
+        Assert.Equal(5, (await (await server.Login("first")).Me()).Number("credits.token"));
+    }
+
+    [Fact]
     public async Task AFullDiskAnswersItsOwnErrorWith503AndIsLoggedOnceAMinuteWithItsCount()
     {
         await using var server = new ServerProcess();

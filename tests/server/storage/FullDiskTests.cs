@@ -12,6 +12,9 @@ public class FullDiskTests
 {
     const int Players = 55, PageBytes = 4096, DiskKilobytes = 4096;
 
+    /// <summary>All that a start with no room to go on writes.</summary>
+    const string NoRoom = @"^The local server cannot start: the disk that holds \S+ is full; free some space on it and start again\.$";
+
     [Fact]
     public async Task ADamagedFileOnADiskTooFullToBackUpLosesNoAccountOnceRoomIsMade()
     {
@@ -49,9 +52,7 @@ public class FullDiskTests
         {
             var (code, errors) = await server.Refused();
             Assert.Equal((attempt, 1), (attempt, code));
-            Assert.Matches(
-                @"^The local server cannot start: the disk that holds \S+ is full; free some space on it and start again\.$",
-                Assert.Single(Lines(errors)));
+            Assert.Matches(NoRoom, Assert.Single(Lines(errors)));
             Assert.Equal(
                 ["filler", "pelko.db.backup", "pelko.db.damaged", "pelko.db.damaged-wal"],
                 Directory.GetFiles(server.DataDirectory).Select(Path.GetFileName).Order(StringComparer.Ordinal));
@@ -80,7 +81,7 @@ public class FullDiskTests
         var (code, errors) = await server.Refused();
 
         Assert.Equal(1, code);
-        Assert.Matches(@"^The local server cannot start: the disk that holds \S+ is full; free some space on it and start again\.$", Assert.Single(Lines(errors)));
+        Assert.Matches(NoRoom, Assert.Single(Lines(errors)));
         Assert.Equal(["filler"], Directory.GetFileSystemEntries(server.DataDirectory).Select(Path.GetFileName));
         disk.Empty();
         await server.Start();

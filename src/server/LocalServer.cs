@@ -9,6 +9,7 @@ using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 using Pelko.Server.Hosting;
+using Pelko.Server.Storage;
 
 namespace Pelko.Server;
 
@@ -39,7 +40,7 @@ public sealed class LocalServer : IAsyncDisposable
     public Uri Address { get; }
 
     /// <exception cref="InvalidDataException">A content file is malformed; the message names it.</exception>
-    /// <exception cref="IOException">The port is taken or the data directory cannot be written.</exception>
+    /// <exception cref="IOException">The port is taken, the data directory cannot be written, or its disk is too full to start.</exception>
     public static async Task<LocalServer> StartAsync(ServerOptions options)
     {
         // Both halves are slow to start, and the caller has a window to open meanwhile.
@@ -53,11 +54,13 @@ public sealed class LocalServer : IAsyncDisposable
             await app.StartAsync().ConfigureAwait(false);
             return new LocalServer(app, backend, options);
         }
-        catch
+        catch (Exception exception)
         {
             await app.DisposeAsync().ConfigureAwait(false);
             backend?.Dispose();
             options.Listener?.Dispose();
+            if (FullDisk.Is(exception))
+                throw FullDisk.StopsStart(options.DataDirectory);
             throw;
         }
     }

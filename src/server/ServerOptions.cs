@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Pelko.Server.Sockets;
+using Pelko.Server.Uploads;
 
 namespace Pelko.Server;
 
@@ -29,11 +30,17 @@ public sealed record ServerOptions
     /// <summary>Told of faults only, from any thread.</summary>
     public Action<string>? Log { get; init; }
 
-    /// <summary>Told of what strangers try, such as refused upgrades, floods and malformed packets; without it, <see cref="Log"/> is.</summary>
+    /// <summary>
+    /// Told of what strangers try, such as refused upgrades, floods and malformed packets, and of what puts the players' accounts at
+    /// risk, such as a backup that could not be renewed; without it, <see cref="Log"/> is.
+    /// </summary>
     public Action<string>? Warn { get; init; }
 
     /// <summary>Only tests change these, to meet a deadline sooner.</summary>
     internal SocketLimits Sockets { get; init; } = new();
+
+    /// <summary>Only tests change these, to fill the store of pictures sooner.</summary>
+    internal UploadLimits Uploads { get; init; } = new();
 
     /// <summary>Told what the server made good at the start after an earlier run was cut short, such as fees given back; else <see cref="Log"/>.</summary>
     public Action<string>? Notes { get; init; }

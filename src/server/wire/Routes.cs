@@ -13,9 +13,14 @@ namespace Pelko.Server.Wire;
 /// Maps handlers to paths, and gives all of them the same form reading, login check and error envelope. A handler that uses the
 /// database runs in its turn (<see cref="Database.InTurn"/>), and one that costs is first held to the rates of <see cref="CallRates"/>.
 /// </summary>
-sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerStore players, CallRates rates, Action<string> log)
+/// <param name="faults">Counts the calls refused for a full disk, which would otherwise log one fault each.</param>
+sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerStore players, CallRates rates, Action<string> log,
+    AbuseLog faults)
 {
     const string JsonType = "application/json; charset=utf-8";
+
+    /// <summary>Room comes back only when the owner makes it; a client that asks again sooner is refused again.</summary>
+    const int FullDiskRetrySeconds = 60;
 
     /// <summary>Costly calls queue here, one at a time, before they queue for the database: however many there are, a read waits
     /// behind one of them at most.</summary>
@@ -39,6 +44,14 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
             {
                 costlyLane.Release();
             }
+        }));
+
+    /// <summary>A call open to all whose handler reads the body itself, as a stream, once it has checked what it can without it.</summary>
+    public void PostStream(string path, Func<Call, Task<object>> handler, long maxBytes) => endpoints.MapPost(path, context =>
+        Serve(context, async () =>
+        {
+            context.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBytes;
+            return await handler(new Call(context.Request, null));
         }));
 
     /// <summary>A call for a logged-in player, whose id the handler receives. Finding the player reads the database.</summary>
@@ -76,6 +89,12 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
             if (refusal.RetryAfterSeconds is { } seconds)
                 context.Response.Headers.RetryAfter = $"{seconds}";
         }
+        catch (Exception exception) when (FullDisk.Is(exception))
+        {
+            faults.Note("calls refused: the disk is full");
+            reply = Envelope(new { ErrorCode = ErrorKeys.DiskFull }, success: false) with { Status = StatusCodes.Status503ServiceUnavailable };
+            context.Response.Headers.RetryAfter = $"{FullDiskRetrySeconds}";
+        }
         catch (Exception exception) when (!context.RequestAborted.IsCancellationRequested)
         {
             log($"{context.Request.Path} failed: {exception}");
@@ -106,10 +125,16 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
         {
             return context.Request.HasFormContentType ? await context.Request.ReadFormAsync() : FormCollection.Empty;
         }
-        catch (Exception exception) when (exception is IOException or InvalidDataException or NotSupportedException)
+        catch (Exception exception) when (IsUnreadable(exception))
         {
-            int status = (exception as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest;
-            throw new RefusedException(ErrorKeys.InvalidRequest, "Unreadable form", status);
+            throw Unreadable(exception);
         }
     }
+
+    /// <summary>Whether reading a body failed for the client's fault: cut short, too large or malformed.</summary>
+    public static bool IsUnreadable(Exception exception) =>
+        exception is IOException or InvalidDataException or NotSupportedException && !FullDisk.Is(exception);
+
+    public static RefusedException Unreadable(Exception exception) => new(
+        ErrorKeys.InvalidRequest, "Unreadable form", (exception as BadHttpRequestException)?.StatusCode ?? StatusCodes.Status400BadRequest);
 }

@@ -9,6 +9,7 @@ namespace Pelko.Server.Tests;
 
 using Pelko.Server.Hosting;
 using Pelko.Server.Sockets;
+using Pelko.Server.Uploads;
 using Pelko.Server.Wire;
 
 /// <summary>A real server on a stepped clock, with a data directory of its own and a small, predictable question bank.</summary>
@@ -16,9 +17,10 @@ sealed partial class TestServer : IAsyncDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
     readonly SocketLimits sockets;
+    readonly UploadLimits uploads;
     LocalServer server = null!;
 
-    TestServer(SocketLimits? sockets) => this.sockets = sockets ?? new();
+    TestServer(SocketLimits? sockets, UploadLimits? uploads) => (this.sockets, this.uploads) = (sockets ?? new(), uploads ?? new());
 
     public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -41,9 +43,10 @@ sealed partial class TestServer : IAsyncDisposable
     string ContentDirectory => Path.Combine(root.FullName, "content");
 
     /// <param name="sockets">Shorter deadlines or smaller limits than the game's own.</param>
-    public static async Task<TestServer> Start(SocketLimits? sockets = null)
+    /// <param name="uploads">A smaller store of pictures than the game's own.</param>
+    public static async Task<TestServer> Start(SocketLimits? sockets = null, UploadLimits? uploads = null)
     {
-        var test = new TestServer(sockets);
+        var test = new TestServer(sockets, uploads);
         foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(GameContent, file);
@@ -112,6 +115,7 @@ sealed partial class TestServer : IAsyncDisposable
             Log = Faults.Enqueue,
             Warn = Warnings.Enqueue,
             Sockets = sockets,
+            Uploads = uploads,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
         Http = new HttpClient(handler) { BaseAddress = server.Address };

@@ -7,7 +7,7 @@ public sealed class RaceTuningTests
     [Theory]
     [InlineData(4, 1.8f, 1.12f, 4, 4)]
     [InlineData(25, 1.8f, 1.12f, 20, 29)]
-    [InlineData(25, 5, 2, 6, 6)]
+    [InlineData(25, 4.5f, 2, 6, 6)]
     [InlineData(25, 50, 50, 0, 0)]
     public void BotsFollowTheTargetWhileThereAreFreePlaces(int target, float beltSpacing, float lineSpacing, int least, int most) =>
         Sandbox.Run(game =>

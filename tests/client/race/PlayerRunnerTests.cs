@@ -2,7 +2,7 @@ using Pelko.Race;
 
 namespace Pelko.Tests;
 
-/// <summary>Wherever the race takes the player, its runner stays on the belt.</summary>
+/// <summary>Wherever the race takes the player, its runner stays on the belt and under its tag.</summary>
 public sealed class PlayerRunnerTests
 {
     /// <summary>A runner pressed against either side by a neighbour keeps to the tread, feet and body, and the player is the widest.</summary>
@@ -35,6 +35,56 @@ public sealed class PlayerRunnerTests
         var places = Enumerable.Range(0, 5).Select(_ => spawner.GetRandomStartSpawnPoint().X).Order().ToList();
         Assert.Equal([-2 * lane, -lane, 0, lane, 2 * lane], places, (a, b) => Math.Abs(a - b) < 0.01f);
     });
+
+    /// <summary>
+    /// Knocked down by a wrong answer, the player dives onto the belt and lies there as it is carried back. In the picture the tag's
+    /// pointer must stay just over the head all the while: left hanging where the head was, it points at the runners ahead.
+    /// </summary>
+    [Fact]
+    public void TheTagStaysJustOverThePlayersHeadThroughAFall() => Sandbox.Run(game =>
+    {
+        var manager = RaceRig.Load(game);
+        var player = manager.playerRunner;
+        player.Node.Position = new Vector3(0, 0, 20);
+        player.InitOnRun();
+        game.Wait(1);
+
+        var tag = player.avatarGO.GetInChildren<HeadTag>()!.Node;
+        player.Answers(false);
+        for (float time = 0; time < Runner.FallTime; time += Time.Delta, game.Step())
+        {
+            var tip = OnScreen(tag.Position - new Vector3(0, TagPointerBelow, 0));
+            var (left, right, top) = HeadOnScreen(player);
+            Assert.True(tip.X > left && tip.X < right, $"{time:0.00}s into the fall the tag points at {tip.X:0}, beside the head from {left:0} to {right:0}");
+            Assert.InRange(tip.Y - top, 0, 60);
+        }
+
+        player.Answers(false);
+        game.Strip("race-player-tag-in-a-fall", frames: 6, interval: 0.25f);
+    });
+
+    /// <summary>From the tag's middle down to its pointer's tip.</summary>
+    const float TagPointerBelow = 0.45f;
+
+    static Vector2 OnScreen(Vector3 point)
+    {
+        var screen = Camera.Main!.WorldToScreenPoint(point);
+        return new Vector2(screen.X, screen.Y);
+    }
+
+    /// <summary>The span and the top of the head as drawn, with all that is worn on it.</summary>
+    static (float Left, float Right, float Top) HeadOnScreen(Runner runner)
+    {
+        var (left, right, top) = (float.MaxValue, float.MinValue, float.MinValue);
+        foreach (var worn in runner.avatar.Builder.headParent.SceneObject.GetAllInChildren<MeshRenderer>())
+            foreach (ref readonly var vertex in worn.Mesh.Vertices)
+            {
+                var point = OnScreen(worn.Node.TransformPoint(vertex.Position));
+                (left, right, top) = (Math.Min(left, point.X), Math.Max(right, point.X), Math.Max(top, point.Y));
+            }
+
+        return (left, right, top);
+    }
 
     /// <summary>How far from the belt's middle line the runner's trunk and feet reach.</summary>
     static float BodyReach(Runner runner)

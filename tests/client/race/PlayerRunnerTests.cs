@@ -2,7 +2,7 @@ using Pelko.Race;
 
 namespace Pelko.Tests;
 
-/// <summary>Wherever the race takes the player, its runner stays on the belt and under its tag.</summary>
+/// <summary>Wherever the race takes the player, its runner stays on the belt, under its tag and in sight.</summary>
 public sealed class PlayerRunnerTests
 {
     /// <summary>A runner pressed against either side by a neighbour keeps to the tread, feet and body, and the player is the widest.</summary>
@@ -63,8 +63,49 @@ public sealed class PlayerRunnerTests
         game.Strip("race-player-tag-in-a-fall", frames: 6, interval: 0.25f);
     });
 
+    /// <summary>A bot that runs between the camera and the player hides it: its figure is drawn through, filled, until it drops into the pit.</summary>
+    [Fact]
+    public void ThePlayerShowsThroughABotNearerTheCameraButNotThroughTheMachine() => Sandbox.Run(game =>
+    {
+        var manager = RaceRig.Load(game);
+        var player = manager.playerRunner;
+        player.Node.Position = new Vector3(0, 0, 12);
+        player.InitOnRun();
+        var nearer = RaceRig.AddRunner(0, 10.9f);
+        nearer.zMovementController.Enabled = player.zMovementController.Enabled = false;
+        game.Wait(0.5f);
+        game.Picture("race-player-behind-a-bot");
+        Assert.Equal(OutlineMode.OutlineAndSilhouette, PlayersOutline());
+
+        player.zMovementController.Enabled = true;
+        player.Node.Position = player.Node.Position with { Z = 0.5f };
+        game.Until(() => !player.IsRunning, seconds: 1);
+        game.Wait(0.5f);
+        Assert.Equal(OutlineMode.OutlineVisible, PlayersOutline());
+
+        player.ResetToStartPoint(manager.botSpawner.GetRandomStartSpawnPoint());
+        game.Step();
+        Assert.Equal(OutlineMode.OutlineAndSilhouette, PlayersOutline());
+
+        OutlineMode PlayersOutline()
+        {
+            var frame = new WorldFrame();
+            frame.Gather(Camera.Main!, Screen.Height);
+            var modes = frame.Solids.ToArray().Where(solid => IsPart(solid.Renderer.Node, player.avatarGO.Node))
+                .Select(solid => solid.Outline?.Mode).Distinct().ToList();
+            return Assert.Single(modes) ?? throw new Xunit.Sdk.XunitException("The player's figure has no outline");
+        }
+    });
+
     /// <summary>From the tag's middle down to its pointer's tip.</summary>
     const float TagPointerBelow = 0.45f;
+
+    static bool IsPart(SceneNode node, SceneNode whole)
+    {
+        for (var part = node; part is not null; part = part.Parent)
+            if (part == whole) return true;
+        return false;
+    }
 
     static Vector2 OnScreen(Vector3 point)
     {

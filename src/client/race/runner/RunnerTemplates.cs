@@ -27,12 +27,20 @@ static class RunnerTemplates
         runner.avatarGO.Scaled(PlayerScale).Holding(Tag(avatar));
         avatar.Builder.Load(user.Profile.Avatar);
         avatar.SetBadge(user.XpLevel.Rank);
-        avatar.Body.Add(new Outline { Color = Tone.Aqua.Light, Width = 4 });
+        // A bot that runs between the camera and the player would hide it: its figure shows through, filled.
+        var outline = avatar.Body.Add(new Outline { Color = Tone.Aqua.Light, Width = 4, Mode = OutlineMode.OutlineAndSilhouette });
 
         var pool = Lights.Pool(1.4f, 1.4f, Tone.Aqua.Base.WithAlpha(0.7f)).Placed(0, 0.03f, 0);
-        runner.OnFreeFall += () => pool.SetActive(false);
-        runner.OnReset += () => pool.SetActive(true);
+        runner.OnFreeFall += () => ShowThrough(false);
+        runner.OnReset += () => ShowThrough(true);
         return root.Holding(pool);
+
+        // Off the back edge the player drops behind the machine, which has nothing to show through.
+        void ShowThrough(bool onTheBelt)
+        {
+            pool.SetActive(onTheBelt);
+            outline.Mode = onTheBelt ? OutlineMode.OutlineAndSilhouette : OutlineMode.OutlineVisible;
+        }
     }
 
     /// <summary>Its body is free while it waits, so a bot given a taken place on the starting line is shoved aside.</summary>

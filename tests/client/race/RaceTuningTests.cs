@@ -35,6 +35,29 @@ public sealed class RaceTuningTests
         Assert.Equal(RaceSet.Length / 2 + RaceSet.RunUp, Runner.FirstBoostDistance);
     });
 
+    /// <summary>
+    /// Bots are not held by the player's countdown: they answer on their own clocks from the moment the scene opens, and leave the
+    /// starting line at their first right answer, which here comes before the player's first question.
+    /// </summary>
+    [Fact]
+    public void BotsRaceFromTheScenesOpeningAndNotFromThePlayersStart() => Sandbox.Run(game =>
+    {
+        var manager = RaceRig.Load(game, manager =>
+        {
+            (manager.raceData.SpawnBots, manager.raceData.TargetNbRunnerByHour) = (true, Curve.Linear((0, 4)));
+            (manager.raceData.BotsGoodAnswerChance, manager.raceData.MaxTimeToAnswer) = (1, manager.delayToAskFirstQuestion - 0.5f);
+            manager.botSpawner.minDistanceBetweenConveyorSpawnPoints = 50;
+        });
+        var bots = Scenes.FindAll<Runner>().Where(runner => !runner.isMe).ToList();
+        Assert.Equal(4, bots.Count);
+        Assert.All(bots, bot => Assert.Equal(-RaceSet.RunUp, bot.Z));
+
+        manager.Play(new TestQuestionProvider());
+        game.Until(() => manager.playerQuestionAsker.CanAnswer);
+        Assert.All(bots, bot => Assert.True(bot.IsRunning && bot.Z > 0));
+        Assert.Equal(-RaceSet.RunUp, manager.playerRunner.Z);
+    });
+
     [Theory]
     [InlineData(0.25f, 1, 0, 20)]
     [InlineData(0.9f, 3, 75, 100)]

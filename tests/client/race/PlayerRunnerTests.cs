@@ -14,10 +14,8 @@ public sealed class PlayerRunnerTests
     public void ARunnerPressedToTheSideKeepsItsFeetAndBodyOnTheTread(bool isPlayer, int side) => Sandbox.Run(game =>
     {
         var manager = RaceRig.Load(game);
-        var runner = isPlayer ? manager.playerRunner : RaceRig.AddRunner(0, 20);
         float edge = side * XYMovementController.MaxXPos;
-        runner.Node.Position = new Vector3(edge, 0, 20);
-        if (isPlayer) runner.InitOnRun();
+        var runner = isPlayer ? RaceRig.PlayerOnTheBelt(manager, edge, 20) : RaceRig.AddRunner(edge, 20);
         RaceRig.AddRunner(edge - side * 0.6f, 20.5f);
 
         float widest = 0;
@@ -44,9 +42,7 @@ public sealed class PlayerRunnerTests
     public void TheTagStaysJustOverThePlayersHeadThroughAFall() => Sandbox.Run(game =>
     {
         var manager = RaceRig.Load(game);
-        var player = manager.playerRunner;
-        player.Node.Position = new Vector3(0, 0, 20);
-        player.InitOnRun();
+        var player = RaceRig.PlayerOnTheBelt(manager, 0, 20);
         game.Wait(1);
 
         var tag = player.avatarGO.GetInChildren<HeadTag>()!.Node;
@@ -68,9 +64,7 @@ public sealed class PlayerRunnerTests
     public void ThePlayerShowsThroughABotNearerTheCameraButNotThroughTheMachine() => Sandbox.Run(game =>
     {
         var manager = RaceRig.Load(game);
-        var player = manager.playerRunner;
-        player.Node.Position = new Vector3(0, 0, 12);
-        player.InitOnRun();
+        var player = RaceRig.PlayerOnTheBelt(manager, 0, 12);
         var nearer = RaceRig.AddRunner(0, 10.9f);
         nearer.zMovementController.Enabled = player.zMovementController.Enabled = false;
         game.Wait(0.5f);

@@ -35,6 +35,21 @@ public sealed partial class TextTableTests
         Assert.Distinct(titles.Select(forms => forms[^1]));
     }
 
+    /// <summary>A line breaks at a plain space, so a quoted name or example keeps to one line with non-breaking ones.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("es")]
+    [InlineData("de")]
+    [InlineData("nl")]
+    public void NoLineBreaksInsideQuotes(string language)
+    {
+        var quoted = Read(language).SelectMany(text => Quoted().Matches(text.Value).Select(match => (text.Key, match.Value))).ToList();
+        Assert.DoesNotContain(quoted, quote => quote.Value.Contains(' '));
+        // The quotes are found, so that the test above is not passed by a pattern that finds nothing.
+        if (language == "de") Assert.Contains(quoted, quote => quote.Value == "„All-Star\u00a0II“");
+    }
+
     /// <summary>
     /// An amount of credits written out in a text would say what it likes whatever the server pays: every fee and prize
     /// stands as a slot that the schedule fills, in the texts as in the pages ("{0}", "{{prize.BuzzersRace.token}}").
@@ -68,4 +83,7 @@ public sealed partial class TextTableTests
 
     [GeneratedRegex("{[^}]*}|<[^>]*>|\n")]
     private static partial Regex Slot();
+
+    [GeneratedRegex("„[^“]*“|«[^»]*»|“[^”]*”")]
+    private static partial Regex Quoted();
 }

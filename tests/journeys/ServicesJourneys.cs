@@ -176,7 +176,10 @@ public sealed class ServicesJourneys
         game.ReachHome();
         BugReportManager.Instance!.ShowBugReportForm();
         game.Wait(1);
+        // Nothing is wrong in a form that has just opened, nor in an address that is still being typed.
+        AssertNothingMissing();
         game.Type("not-an-email");
+        AssertNothingMissing();
         game.Press(Key.Tab);
         game.Type("It froze");
         game.Wait(0.2f);
@@ -195,11 +198,24 @@ public sealed class ServicesJourneys
         game.Click("Submit");
         game.Until(() => game.Shows("Thank you"));
 
+        // The next form brings the address back, and waits for a comment without calling it too short.
+        game.Phone.Clock.Advance(TimeSpan.FromSeconds(31));
+        BugReportManager.Instance!.ShowBugReportForm();
+        game.Wait(1);
+        AssertNothingMissing();
+
         void AssertMissing(string reason, Tone emailColour)
         {
             Assert.Null(game.FindButton("Submit"));
             Assert.True(game.Shows(reason));
             Assert.Equal(emailColour.Base, Scenes.FindAll<EnhancedInputField>().First().border!.Color);
+        }
+
+        void AssertNothingMissing()
+        {
+            Assert.Null(game.FindButton("Submit"));
+            Assert.False(game.Shows("a few words") || game.Shows("Enter an e-mail address"));
+            Assert.NotEqual(Tone.Cherry.Base, Scenes.FindAll<EnhancedInputField>().First().border!.Color);
         }
     });
 

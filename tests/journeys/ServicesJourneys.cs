@@ -58,6 +58,29 @@ public sealed class ServicesJourneys
     });
 
     [Fact]
+    public void Escape_closes_the_page_that_a_link_opened_and_then_the_one_under_it() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        int closings = 0;
+        WebviewManager.OnWebviewClosed += () => closings++;
+        AppManager.OpenTermsPage();
+        game.Click("Privacy policy");
+        game.Until(() => PagesShown() == 2);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Terms of use"));
+
+        game.Press(Key.Escape);
+        game.Until(() => PagesShown() == 3);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Terms of use") && game.FindButton("Privacy policy") is not null);
+        Assert.Equal(0, closings);
+        game.Press(Key.Escape);
+        game.Until(() => closings == 1, seconds: 1);
+
+        int PagesShown() => game.Logged.Count(entry => entry.Message.StartsWith("WebviewUI - HandleLoadingComplete() statusCode=200"));
+    });
+
+    [Fact]
     public void A_page_that_is_slow_huge_or_not_html_holds_nobody() => Journey.Run(game =>
     {
         game.ReachHome();

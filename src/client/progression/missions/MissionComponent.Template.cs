@@ -45,7 +45,7 @@ public sealed partial class MissionComponent
                     .As(out panel.maxRankLocalizeText))
                 .Inactive().As(out panel.AllMissionCompletedView),
             // On the panel's edge, clear of what stands above it, such as the XP bar of a game's result.
-            Image(Surfaces.Tag(Tone.Pink)).Size(250, 42).CentredOn(Anchor.Top).Inactive().SpringingIn().As(out panel.newGoalRibbon)
+            Image(Surfaces.Tag(Tone.Pink)).Size(250, 40).CentredOn(Anchor.Top, 0, 2).Inactive().SpringingIn().As(out panel.newGoalRibbon)
                 .Holding(Texts.Localized(TextStyles.Title(28), "missionComponent.newGoal").Inset(14, 0)));
     }
 

@@ -36,18 +36,15 @@ public sealed partial class TextTableTests
     }
 
     /// <summary>A line breaks at a plain space, so a quoted name or example keeps to one line with non-breaking ones.</summary>
-    [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("es")]
-    [InlineData("de")]
-    [InlineData("nl")]
-    public void NoLineBreaksInsideQuotes(string language)
+    [Fact]
+    public void NoLineBreaksInsideQuotes()
     {
-        var quoted = Read(language).SelectMany(text => Quoted().Matches(text.Value).Select(match => (text.Key, match.Value))).ToList();
-        Assert.DoesNotContain(quoted, quote => quote.Value.Contains(' '));
+        var quoted = ((string[])["en", "fr", "es", "de", "nl"]).SelectMany(language => Read(language)
+            .SelectMany(text => Quoted().Matches(text.Value).Select(match => (Where: $"{language}:{text.Key}", Quote: match.Value))))
+            .ToList();
+        Assert.DoesNotContain(quoted, quote => quote.Quote.Contains(' '));
         // The quotes are found, so that the test above is not passed by a pattern that finds nothing.
-        if (language == "de") Assert.Contains(quoted, quote => quote.Value == "„All-Star\u00a0II“");
+        Assert.Contains(quoted, quote => quote.Quote == "„All-Star\u00a0II“");
     }
 
     /// <summary>

@@ -31,12 +31,13 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
             foreach (string spelling in spellings.Split('|'))
                 values.TryAdd(Spelling.Plain(spelling), value);
         }
-        foreach (var (spellings, index) in ones.Split(' ').Select((spellings, index) => (spellings, index)))
-            Add(spellings, index);
-        foreach (var (spellings, index) in tens.Split(' ').Select((spellings, index) => (spellings, index)))
-            Add(spellings, 20 + index * 10);
-        foreach (var (spellings, index) in hundreds.Select((spellings, index) => (spellings, index)))
-            Add(spellings, 200 + index * 100);
+        string[] units = ones.Split(' '), twenties = tens.Split(' ');
+        for (int i = 0; i < units.Length; i++)
+            Add(units[i], i);
+        for (int i = 0; i < twenties.Length; i++)
+            Add(twenties[i], 20 + i * 10);
+        for (int i = 0; i < hundreds.Length; i++)
+            Add(hundreds[i], 200 + i * 100);
         Array.ForEach(hundred, word => Add(word, Times100));
         Array.ForEach(thousand, word => Add(word, Times1000));
         Array.ForEach(and, word => Add(word, Join));
@@ -49,7 +50,7 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
     /// </summary>
     public string[] Read(string[] words, string[] articles)
     {
-        if (!words.Any(IsNumberPart))
+        if (!Array.Exists(words, IsNumberPart))
             return words;
         var read = new List<string>(words.Length);
         for (int start = 0; start < words.Length;)
@@ -67,7 +68,7 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
         return [.. read];
     }
 
-    bool IsNumberPart(string word) => values.ContainsKey(word) || (GluesWords && Cut(word) is not null);
+    bool IsNumberPart(string word) => values.ContainsKey(word) || (GluesWords && word.Length > 3 && Cut(word) is not null);
 
     /// <summary>The longest run of words from <paramref name="start"/> that says a number, with its value.</summary>
     (long Value, int Length) Longest(string[] words, int start)

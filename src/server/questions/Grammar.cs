@@ -39,23 +39,36 @@ sealed record Grammar(
     public HashSet<string> Leading { get; } = [.. Before, .. Articles, .. Titles.SelectMany(Read)];
 
     /// <summary>Each spelling of a unit, as words joined by spaces, with the units it may name ("k" is carat or kelvin).</summary>
-    public Dictionary<string, int[]> UnitNames { get; } = Units
-        .SelectMany((names, unit) => names.Split('|').SelectMany(Read).Select(name => (name, unit)))
-        .GroupBy(entry => entry.name, entry => entry.unit)
-        .ToDictionary(group => group.Key, group => group.Distinct().ToArray());
+    public Dictionary<string, List<int>> UnitNames { get; } = NamesOf(Units);
 
     /// <summary>The most words that one spelling of a unit takes: "av. J.-C." takes three.</summary>
-    public int LongestUnit { get; } = Units.SelectMany(names => names.Split('|')).SelectMany(Read).Max(name => name.Count(c => c == ' ') + 1);
+    public const int LongestUnit = 3;
+
+    static Dictionary<string, List<int>> NamesOf(string[] units)
+    {
+        var names = new Dictionary<string, List<int>>();
+        for (int unit = 0; unit < units.Length; unit++)
+        {
+            foreach (string name in units[unit].Split('|').SelectMany(Read))
+            {
+                if (!names.TryGetValue(name, out var named))
+                    names[name] = named = [];
+                if (!named.Contains(unit))
+                    named.Add(unit);
+            }
+        }
+        return names;
+    }
 
     /// <summary>A table entry as a guess is read, and with its umlauts written out, as "fünf" is also "fuenf".</summary>
     static IEnumerable<string> Read(string entry) =>
         new[] { entry, entry.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue") }.Select(Spelling.Plain).Distinct();
 
     // English titles keep their article in every language, hence "the" everywhere. The units' symbols are the same
-    // everywhere; each language adds its own words for them.
-    static readonly Dictionary<Language, Grammar> Table = new()
+    // everywhere; each language adds its own words for them. Each language's grammar is read at its first use.
+    static readonly Dictionary<Language, Lazy<Grammar>> Table = new()
     {
-        [Language.English] = new(
+        [Language.English] = new(() => new Grammar(
             Articles: ["the", "a", "an"],
             Before: ["in", "at", "on", "to", "from", "by"],
             Said: ["it's", "it is", "its", "that's", "that is", "I think", "I guess", "I believe", "I'd say", "maybe", "in the year", "the year", "year"],
@@ -76,8 +89,8 @@ sealed record Grammar(
                 Ones: "zero|nought one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen",
                 Tens: "twenty thirty forty fifty sixty seventy eighty ninety",
                 Hundred: ["hundred"], Thousand: ["thousand"], And: ["and"], Hundreds: []),
-            SoundsAlike: [("tch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]),
-        [Language.French] = new(
+            SoundsAlike: [("tch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "i")])),
+        [Language.French] = new(() => new Grammar(
             Articles: ["the", "le", "la", "les", "l", "un", "une"],
             Before: ["a", "au", "aux", "en", "dans", "de", "d", "du", "des", "chez", "par"],
             Said: ["c'est", "c'était", "ce sont", "je pense", "je pense que", "je crois", "je crois que", "je dirais", "peut-être", "en l'an",
@@ -98,8 +111,8 @@ sealed record Grammar(
                 Ones: "zéro un|une deux trois quatre cinq six sept huit neuf dix onze douze treize quatorze quinze seize",
                 Tens: "vingt trente quarante cinquante soixante septante huitante|octante|quatre-vingt|quatre-vingts nonante",
                 Hundred: ["cent", "cents"], Thousand: ["mille", "mil"], And: ["et"], Hundreds: [], ByTwenties: true),
-            SoundsAlike: [("tch", "ch"), ("qu", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]),
-        [Language.Spanish] = new(
+            SoundsAlike: [("tch", "ch"), ("qu", "k"), ("c", "k"), ("ph", "f"), ("y", "i")])),
+        [Language.Spanish] = new(() => new Grammar(
             Articles: ["the", "el", "la", "los", "las", "un", "una", "unos", "unas"],
             Before: ["a", "al", "en", "de", "del", "desde", "por"],
             Said: ["es", "son", "era", "fue", "creo", "creo que", "pienso que", "diría", "quizá", "quizás", "en el año", "el año", "año"],
@@ -123,8 +136,8 @@ sealed record Grammar(
                 Hundred: ["cien", "ciento"], Thousand: ["mil"], And: ["y"],
                 Hundreds: ["doscientos|doscientas", "trescientos|trescientas", "cuatrocientos|cuatrocientas", "quinientos|quinientas",
                     "seiscientos|seiscientas", "setecientos|setecientas", "ochocientos|ochocientas", "novecientos|novecientas"]),
-            SoundsAlike: [("qu", "k"), ("c", "k"), ("v", "b"), ("y", "i")]),
-        [Language.German] = new(
+            SoundsAlike: [("qu", "k"), ("c", "k"), ("v", "b"), ("y", "i")])),
+        [Language.German] = new(() => new Grammar(
             Articles: ["the", "der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "eines"],
             Before: ["in", "im", "an", "am", "auf", "aus", "bei", "beim", "nach", "zu", "zum", "zur", "von", "vom"],
             Said: ["das ist", "das war", "es ist", "es war", "ich glaube", "ich denke", "ich würde sagen", "vielleicht", "im Jahr", "im Jahre",
@@ -145,8 +158,8 @@ sealed record Grammar(
                     + "siebzehn achtzehn neunzehn",
                 Tens: "zwanzig dreißig vierzig fünfzig sechzig siebzig achtzig neunzig",
                 Hundred: ["hundert"], Thousand: ["tausend"], And: ["und"], Hundreds: [], GluesWords: true),
-            SoundsAlike: [("tsch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("w", "v"), ("y", "i")]),
-        [Language.Dutch] = new(
+            SoundsAlike: [("tsch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("w", "v"), ("y", "i")])),
+        [Language.Dutch] = new(() => new Grammar(
             Articles: ["the", "de", "het", "een", "t"],
             Before: ["in", "op", "te", "naar", "uit", "van", "bij", "aan"],
             Said: ["het is", "dat is", "het was", "dat was", "ik denk", "ik denk dat", "ik geloof", "misschien", "in het jaar", "het jaar", "jaar"],
@@ -166,8 +179,8 @@ sealed record Grammar(
                     + "achttien negentien",
                 Tens: "twintig dertig veertig vijftig zestig zeventig tachtig negentig",
                 Hundred: ["honderd"], Thousand: ["duizend"], And: ["en"], Hundreds: [], GluesWords: true),
-            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")]),
+            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")])),
     };
 
-    public static Grammar Of(Language language) => Table[language];
+    public static Grammar Of(Language language) => Table[language].Value;
 }

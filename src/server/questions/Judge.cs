@@ -12,10 +12,10 @@ static class Judge
 /// <summary>What the judge knows of a language's words beyond one question's.</summary>
 /// <param name="Words">Every word of the answers and wrong choices of the bank.</param>
 /// <param name="Names">Every answer and wrong choice of the bank, read whole, as <see cref="Spelling.Joined"/>.</param>
-/// <param name="Common">The language's common words, onto which a slip makes another word.</param>
-sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, HashSet<string> Common)
+/// <param name="Common">The language's common words, onto which a slip makes another word; read at the first slip.</param>
+sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common)
 {
-    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, HashSet<string> common)
+    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common)
     {
         var readings = wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
             .SelectMany(text => Spelling.OfAnswer(text, language)).ToList();
@@ -59,7 +59,8 @@ sealed class AnswerKey
 
     readonly Language language;
     readonly Grammar grammar;
-    readonly IReadOnlySet<string> bankWords, bankNames, commonWords;
+    readonly IReadOnlySet<string> bankWords, bankNames;
+    readonly Lazy<HashSet<string>> commonWords;
     readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [], questionWords;
     readonly HashSet<int> units = [];
     readonly string? questionLeads;
@@ -73,7 +74,7 @@ sealed class AnswerKey
         string[] question = Spelling.Plain(wording.Question).Split(' ', StringSplitOptions.RemoveEmptyEntries);
         questionWords = [.. question];
         questionLeads = question.FirstOrDefault();
-        units.UnionWith(UnitsIn(question));
+        AddUnitsIn(question);
         var answers = wording.RightAnswers.Select(answer => (Readings: Spelling.OfAnswer(answer, language), IsName: IsName(answer))).ToList();
         foreach (var ((readings, isName), index) in answers.Select((answer, index) => (answer, index)))
         {
@@ -84,7 +85,7 @@ sealed class AnswerKey
             {
                 right.Add(reading.Joined);
                 ownWords.UnionWith(reading.Words);
-                units.UnionWith(UnitsIn(reading.Words));
+                AddUnitsIn(reading.Words);
                 if (reading.IsNumber)
                     numbers.Add(reading.Joined);
                 bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
@@ -95,7 +96,7 @@ sealed class AnswerKey
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
     public static AnswerKey Of(Wording wording, Language language) =>
-        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, []));
+        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new([])));
 
     public bool Accepts(List<Spelling> guesses)
     {
@@ -134,14 +135,13 @@ sealed class AnswerKey
     static bool IsName(string answer) =>
         answer.Split(' ', StringSplitOptions.RemoveEmptyEntries) is { Length: > 1 } words && char.IsUpper(words[0][0]) && char.IsUpper(words[^1][0]);
 
-    /// <summary>The units that these words name: "degrees Celsius" names two.</summary>
-    IEnumerable<int> UnitsIn(string[] words)
+    /// <summary>Adds the units that these words name: "degrees Celsius" names two.</summary>
+    void AddUnitsIn(string[] words)
     {
         for (int start = 0; start < words.Length; start++)
-            for (int length = 1; length <= grammar.LongestUnit && start + length <= words.Length; length++)
-                if (grammar.UnitNames.TryGetValue(string.Join(' ', words[start..(start + length)]), out var named))
-                    foreach (int unit in named)
-                        yield return unit;
+            for (int length = 1; length <= Grammar.LongestUnit && start + length <= words.Length; length++)
+                if (grammar.UnitNames.TryGetValue(string.Join(' ', words, start, length), out var named))
+                    units.UnionWith(named);
     }
 
     /// <summary>
@@ -155,12 +155,13 @@ sealed class AnswerKey
             return false;
         for (int at = 1; at < words.Length;)
         {
-            int length = Math.Min(grammar.LongestUnit, words.Length - at);
-            while (length > 0 && !grammar.UnitNames.ContainsKey(string.Join(' ', words[at..(at + length)])))
+            List<int>? named = null;
+            int length = Math.Min(Grammar.LongestUnit, words.Length - at);
+            while (length > 0 && !grammar.UnitNames.TryGetValue(string.Join(' ', words, at, length), out named))
                 length--;
-            if (length > 0)
+            if (named is not null)
             {
-                if (!grammar.UnitNames[string.Join(' ', words[at..(at + length)])].Any(units.Contains))
+                if (!named.Exists(units.Contains))
                     return false;
                 at += length;
                 continue;
@@ -194,7 +195,7 @@ sealed class AnswerKey
         if (isLast && isName && IsSlip(typed, word))
             return true;
         return !bankWords.Contains(typed)
-            && ((isLast && !isFragment && IsPluralOrSingular(typed, word)) || (!commonWords.Contains(typed) && IsSlip(typed, word)));
+            && ((isLast && !isFragment && IsPluralOrSingular(typed, word)) || (IsSlip(typed, word) && !commonWords.Value.Contains(typed)));
     }
 
     /// <summary>The word with a plural ending, its last consonant doubled first where the language does ("rat", "ratten").</summary>

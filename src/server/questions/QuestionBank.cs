@@ -9,7 +9,7 @@ sealed class QuestionBank
     /// <summary>
     /// Gives each wording the key to judge its answers, which knows every word of the bank in its language and the
     /// language's common words. All are worked out at the first answer to judge rather than at the start, which they would
-    /// slow by a few hundred milliseconds.
+    /// slow by a few hundred milliseconds; <see cref="Load"/> has the bank's words read in the background meanwhile.
     /// </summary>
     /// <param name="commonWords">The folder of the common words, one file a language (<c>en.txt</c>), one word a line.</param>
     public QuestionBank(IReadOnlyList<Question> questions, string? commonWords = null)
@@ -17,7 +17,7 @@ sealed class QuestionBank
         var words = Language.All.ToDictionary(language => language, language => new Lazy<Vocabulary>(() => Vocabulary.Of(
             questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
             language,
-            CommonWords(commonWords, language))));
+            new(() => CommonWords(commonWords, language)))));
         All = [.. questions.Select(question => question with
         {
             Wordings = question.Wordings.ToDictionary(
@@ -59,7 +59,11 @@ sealed class QuestionBank
                 questions.Add(question);
             }
         }
-        return new QuestionBank(questions, Path.Combine(directory, "words"));
+        var bank = new QuestionBank(questions, Path.Combine(directory, "words"));
+        // The first answer of each language then waits for none of it, nor for the judge's code to be compiled.
+        if (bank.All.Count > 0)
+            Task.Run(() => Array.ForEach(Language.All, language => Judge.IsRight("it's nineteen forty-five", bank.All[0].Wordings[language], language)));
+        return bank;
     }
 
     static string? FaultOf(Question question)

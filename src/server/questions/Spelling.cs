@@ -76,7 +76,9 @@ sealed partial class Spelling(string[] words)
         words.Length - start > phrase.Length && words.AsSpan(start, phrase.Length).SequenceEqual(phrase);
 
     /// <summary>A table's entry read as a guess is: its words, lower case and without accents, joined by spaces.</summary>
-    public static string Plain(string entry) => string.Join(' ', Word().Matches(Fold(entry.ToLowerInvariant())).Select(word => word.Value));
+    public static string Plain(string entry) => entry.All(char.IsAsciiLetterLower)
+        ? entry
+        : string.Join(' ', Word().Matches(Fold(entry.ToLowerInvariant())).Select(word => word.Value));
 
     /// <summary>The text's words and, in German, also its words with the umlauts written out.</summary>
     static IEnumerable<string[]> Forms(string text, Language language)

@@ -243,6 +243,17 @@ public class JudgeTests
     [InlineData("music-20", "en", "Chaikovsky", true)]
     [InlineData("music-20", "fr", "Chaikovski", true)]
     [InlineData("music-20", "de", "Tschaikovsky", true)]
+    // Names used across languages, and a place with its country.
+    [InlineData("cities-19", "de", "Bruxelles", true)]
+    [InlineData("cities-19", "nl", "Bruxelles", true)]
+    [InlineData("geography-21", "de", "Danube", true)]
+    [InlineData("politics-35", "nl", "The Hague", true)]
+    [InlineData("history-01", "fr", "Columbus", true)]
+    [InlineData("history-01", "es", "Columbus", true)]
+    [InlineData("cities-01", "en", "Paris, France", true)]
+    [InlineData("cities-01", "de", "Paris, Frankreich", true)]
+    [InlineData("cities-01", "en", "Paris, Texas", false)]
+    [InlineData("cities-01", "en", "Lyon, France", false)]
     // Other answers of the bank that a dropped word would turn into this one.
     [InlineData("comics-29", "en", "Princess Diana", false)]
     [InlineData("cinema-06", "nl", "Heilige Vader", false)]

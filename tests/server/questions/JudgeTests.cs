@@ -260,6 +260,126 @@ public class JudgeTests
     public void TheWordsOfSpeechGetAFairHostsVerdict(string id, string code, string typed, bool isRight) =>
         TheGamesQuestionsGetAFairHostsVerdict(id, code, typed, isRight);
 
+    /// <summary>Every example that the help page's "Which answers count?" gives, on the question it fits, with the page's verdict.</summary>
+    static readonly (string Code, string Typed, string Id, bool IsRight)[] HelpExamples =
+    [
+        ("en", "the Nile", "geography-01", true),
+        ("en", "in Peru", "geography-19", true),
+        ("en", "it's Paris", "cities-01", true),
+        ("en", "in the year 1945", "history-03", true),
+        ("en", "King Louis XIV", "history-21", true),
+        ("en", "Lions", "nature-09", true),
+        ("en", "nineteen forty-five", "history-03", true),
+        ("en", "24 carat", "generalknowledge-40", true),
+        ("en", "8 legs", "nature-03", true),
+        ("en", "100 degrees Celsius", "science-04", true),
+        ("en", "Paris, France", "cities-01", true),
+        ("en", "Bruxelles", "cities-19", true),
+        ("en", "Shakespear", "litterature-01", true),
+        ("en", "Bugs Buny", "media-16", true),
+        ("en", "Orson Wells", "media-38", true),
+        ("en", "Merlin", "cities-07", false),
+        ("en", "50 km", "sport-31", false),
+        ("en", "1945 BC", "history-03", false),
+        ("en", "Paris or Rome", "cities-01", false),
+        ("fr", "le riz", "generalknowledge-07", true),
+        ("fr", "au Pérou", "geography-19", true),
+        ("fr", "c’est Paris", "cities-01", true),
+        ("fr", "en l’an 1945", "history-03", true),
+        ("fr", "le roi Louis XIV", "history-21", true),
+        ("fr", "quatre-vingt-dix", "science-11", true),
+        ("fr", "24 carats", "generalknowledge-40", true),
+        ("fr", "8 pattes", "nature-03", true),
+        ("fr", "100 degrés Celsius", "science-04", true),
+        ("fr", "Paris, France", "cities-01", true),
+        ("fr", "Columbus", "history-01", true),
+        ("fr", "Shakespear", "litterature-01", true),
+        ("fr", "Orson Wells", "media-38", true),
+        ("fr", "Loutre", "art-05", false),
+        ("fr", "50 km", "sport-31", false),
+        ("fr", "1945 av. J.-C.", "history-03", false),
+        ("fr", "Paris ou Rome", "cities-01", false),
+        ("es", "el Nilo", "geography-01", true),
+        ("es", "en Perú", "geography-19", true),
+        ("es", "es París", "cities-01", true),
+        ("es", "en el año 1945", "history-03", true),
+        ("es", "el rey Luis XIV", "history-21", true),
+        ("es", "noventa", "science-11", true),
+        ("es", "24 quilates", "generalknowledge-40", true),
+        ("es", "8 patas", "nature-03", true),
+        ("es", "100 grados Celsius", "science-04", true),
+        ("es", "París, Francia", "cities-01", true),
+        ("es", "Columbus", "history-01", true),
+        ("es", "Shakespear", "litterature-01", true),
+        ("es", "Orson Wells", "media-38", true),
+        ("es", "Merlin", "cities-07", false),
+        ("es", "50 km", "sport-31", false),
+        ("es", "1945 a. C.", "history-03", false),
+        ("es", "París o Roma", "cities-01", false),
+        ("de", "Loewe", "nature-09", true),
+        ("de", "der Nil", "geography-01", true),
+        ("de", "einen Wolf", "litterature-07", true),
+        ("de", "in Peru", "geography-19", true),
+        ("de", "das ist Paris", "cities-01", true),
+        ("de", "im Jahr 1945", "history-03", true),
+        ("de", "Königin Elisabeth II.", "politics-16", true),
+        ("de", "vierundzwanzig", "generalknowledge-40", true),
+        ("de", "24 Karat", "generalknowledge-40", true),
+        ("de", "8 Beine", "nature-03", true),
+        ("de", "100 Grad Celsius", "science-04", true),
+        ("de", "Paris, Frankreich", "cities-01", true),
+        ("de", "Bruxelles", "cities-19", true),
+        ("de", "Shakespear", "litterature-01", true),
+        ("de", "Orson Wells", "media-38", true),
+        ("de", "Merlin", "cities-07", false),
+        ("de", "50 km", "sport-31", false),
+        ("de", "1945 v. Chr.", "history-03", false),
+        ("de", "Paris oder Rom", "cities-01", false),
+        ("nl", "de Nijl", "geography-01", true),
+        ("nl", "in Peru", "geography-19", true),
+        ("nl", "op Sicilië", "geography-22", true),
+        ("nl", "het is Parijs", "cities-01", true),
+        ("nl", "in het jaar 1945", "history-03", true),
+        ("nl", "koning Lodewijk XIV", "history-21", true),
+        ("nl", "ratten", "cinema-18", true),
+        ("nl", "tachtig", "litterature-15", true),
+        ("nl", "24 karaat", "generalknowledge-40", true),
+        ("nl", "8 poten", "nature-03", true),
+        ("nl", "100 graden Celsius", "science-04", true),
+        ("nl", "Parijs, Frankrijk", "cities-01", true),
+        ("nl", "The Hague", "politics-35", true),
+        ("nl", "Shakespear", "litterature-01", true),
+        ("nl", "Orson Wells", "media-38", true),
+        ("nl", "Merlin", "cities-07", false),
+        ("nl", "50 km", "sport-31", false),
+        ("nl", "1945 v. Chr.", "history-03", false),
+        ("nl", "Parijs of Rome", "cities-01", false),
+    ];
+
+    /// <summary>
+    /// The examples of the help page's "Which answers count?", in each language, are those above, each one quoted without a
+    /// space at which a line may break, and each one judged as the page says.
+    /// </summary>
+    [Fact]
+    public void TheHelpPagesExamplesAreJudgedAsTheySay()
+    {
+        var quotes = new System.Text.RegularExpressions.Regex("\"([^\"]+)\"|«\u00A0?([^»]+?)\u00A0?»|„([^“]+)“|‘([^’]+)’");
+        foreach (var language in Language.All)
+        {
+            string page = System.Net.WebUtility.HtmlDecode(File.ReadAllText(Path.Combine(TestServer.GameContent, "pages", language.Code, "faq.html")));
+            string section = page[page.IndexOf(page.Split("<h2>").First(part => part.Contains("Shakespear")), StringComparison.Ordinal)..];
+            section = section[..section.IndexOf("</p>", StringComparison.Ordinal)];
+            string[] quoted = [.. quotes.Matches(section).Select(match => match.Groups.Values.Skip(1).First(group => group.Success).Value)];
+            var examples = HelpExamples.Where(example => example.Code == language.Code).ToList();
+
+            Assert.Equal(examples.Select(example => example.Typed), quoted.Select(text => text.Replace('\u00A0', ' ')));
+            Assert.All(quoted.Where(text => text.Contains(' ')), text => Assert.Fail($"{language.Code}: \"{text}\" may break at its space"));
+            Assert.All(examples, example => Assert.True(
+                example.IsRight == Judge.IsRight(example.Typed, Game.Find(example.Id)!.Wordings[language], language),
+                $"{language.Code} {example.Id}: \"{example.Typed}\" should be {(example.IsRight ? "right" : "wrong")}"));
+        }
+    }
+
     [Fact]
     public void ASlipIsWrongWhereItMakesAnotherWordOfTheBank()
     {

@@ -68,14 +68,18 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
         return [.. read];
     }
 
-    bool IsNumberPart(string word) => values.ContainsKey(word) || (GluesWords && word.Length > 3 && Cut(word) is not null);
+    /// <summary>No number is said in more words than this, nor glued into a longer word: "negentienhonderdzevenennegentig".</summary>
+    const int LongestNumber = 40;
+
+    bool IsNumberPart(string word) =>
+        values.ContainsKey(word) || (GluesWords && word.Length is > 3 and <= LongestNumber && Cut(word) is not null);
 
     /// <summary>The longest run of words from <paramref name="start"/> that says a number, with its value.</summary>
     (long Value, int Length) Longest(string[] words, int start)
     {
         var atoms = new List<int>();
         var ends = new List<int>();
-        for (int i = start; i < words.Length; i++)
+        for (int i = start; i < words.Length && i - start < LongestNumber; i++)
         {
             int taken = 1;
             if (i + 1 < words.Length && values.TryGetValue($"{words[i]} {words[i + 1]}", out int pair))
@@ -85,7 +89,7 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
             }
             else if (values.TryGetValue(words[i], out int value))
                 atoms.Add(value);
-            else if (GluesWords && Cut(words[i]) is { } parts)
+            else if (GluesWords && words[i].Length <= LongestNumber && Cut(words[i]) is { } parts)
             {
                 // "vijfenveertig" is one number, 45, also when a year's first half comes before it.
                 if (Value(parts) is long whole and < 100)

@@ -455,6 +455,20 @@ public class JudgeTests
 
     static HashSet<string> Written(string text, Language language) => [.. Spelling.OfAnswer(text, language).Select(reading => reading.Joined)];
 
+    /// <summary>Numbers said in words without end, glued or not, are judged like any other guess.</summary>
+    [Theory]
+    [InlineData("de", "einundeinundeinundeinundeinundeinundeix")]
+    [InlineData("nl", "eeneneeneneeneneeneneeneneeneneeneneenenx")]
+    public void ARunOfNumberWordsIsJudged(string code, string glued)
+    {
+        var language = Language.ForLocale(code).Language;
+        string spoken = string.Join(' ', Enumerable.Repeat("one and twenty", 200));
+
+        Assert.False(Judge.IsRight(glued, Game.All[0].Wordings[language], language));
+        Assert.False(Judge.IsRight(string.Concat(Enumerable.Repeat(glued, 20)), Game.All[0].Wordings[language], language));
+        Assert.False(Judge.IsRight(spoken, Game.All[0].Wordings[Language.English], Language.English));
+    }
+
     [Fact]
     public void AnyTextCanBeJudged() =>
         Gen.String.Sample(typed => Judge.IsRight(typed + " Paris", new Wording("?", "Lisbon", []), Language.German) is false, iter: 2000);

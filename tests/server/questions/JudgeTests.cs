@@ -254,6 +254,10 @@ public class JudgeTests
     [InlineData("cities-01", "de", "Paris, Frankreich", true)]
     [InlineData("cities-01", "en", "Paris, Texas", false)]
     [InlineData("cities-01", "en", "Lyon, France", false)]
+    // Marks and letters that change nothing.
+    [InlineData("music-01", "en", "the Beatles!", true)]
+    [InlineData("cities-01", "es", "¿París?", true)]
+    [InlineData("nature-16", "de", "Strauss", true)]
     // Other answers of the bank that a dropped word would turn into this one.
     [InlineData("comics-29", "en", "Princess Diana", false)]
     [InlineData("cinema-06", "nl", "Heilige Vader", false)]

@@ -43,7 +43,8 @@ sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<Hash
 /// Neither a plural nor a slip may land on a word that the bank uses in this language, for that word names something else:
 /// "Plague" is not "Prague", "Loutre" not "Louvre", "Kraken" not "Krake", "Dantès" not "Dante". Nor may a slip land on a
 /// common word of the language ("Poste" for "Peste", "Post" for "Pest"), except on the surname of a full name whose other
-/// words are exact: "Orson Wells" is a slip, though "Wells" is both.
+/// words are exact: "Orson Wells" is a slip, though "Wells" is both. And another name of the bank, said in full, names that
+/// other thing, whatever a dropped word would leave: "Princess Diana" is not "Diana" the Amazon, nor "Heilige Vader" Vader.
 /// A list of guesses ("Paris, Rome") matches none of these, so it stays wrong.
 /// </summary>
 sealed class AnswerKey
@@ -100,7 +101,6 @@ sealed class AnswerKey
 
     public bool Accepts(List<Spelling> guesses)
     {
-        // Another name of the bank, said in full, names something else: "Princess Diana" is not "Diana" the Amazon.
         if (guesses.Exists(guess => guess.IsAsWritten && right.Contains(guess.Joined)))
             return true;
         if (guesses.Exists(guess => guess.IsAsWritten && bankNames.Contains(guess.Joined)))

@@ -50,7 +50,10 @@ sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thou
     /// </summary>
     public string[] Read(string[] words, string[] articles)
     {
-        if (!Array.Exists(words, IsNumberPart))
+        int first = 0;
+        while (first < words.Length && !IsNumberPart(words[first]))
+            first++;
+        if (first == words.Length)
             return words;
         var read = new List<string>(words.Length);
         for (int start = 0; start < words.Length;)

@@ -59,8 +59,8 @@ sealed partial class Spelling(string[] words)
         {
             spellings.Add(new Spelling(words[skipped..]) { IsAsWritten = isAsWritten });
             int next = skipped;
-            if (isGuess && Array.Find(grammar.Phrases, phrase => Leads(words, skipped, phrase)) is { } phrase)
-                next += phrase.Length;
+            if (isGuess && PhraseAt(words, skipped, grammar.Phrases) is int phrase)
+                next += phrase;
             else if (grammar.Articles.Contains(words[skipped]))
                 next++;
             else if (isGuess && grammar.Leading.Contains(words[skipped]))
@@ -72,8 +72,14 @@ sealed partial class Spelling(string[] words)
         }
     }
 
-    static bool Leads(string[] words, int start, string[] phrase) =>
-        words.Length - start > phrase.Length && words.AsSpan(start, phrase.Length).SequenceEqual(phrase);
+    /// <summary>The length of the longest phrase that the words say from <paramref name="start"/>, leaving a word after it.</summary>
+    static int? PhraseAt(string[] words, int start, string[][] phrases)
+    {
+        foreach (string[] phrase in phrases)
+            if (words.Length - start > phrase.Length && words.AsSpan(start, phrase.Length).SequenceEqual(phrase))
+                return phrase.Length;
+        return null;
+    }
 
     /// <summary>A table's entry read as a guess is: its words, lower case and without accents, joined by spaces.</summary>
     public static string Plain(string entry) => entry.All(char.IsAsciiLetterLower)

@@ -9,19 +9,42 @@ static class Judge
         AnswerKey.Of(wording, language).Accepts(Spelling.OfGuess(typed, language));
 }
 
+/// <summary>What the judge knows of a language's words beyond one question's.</summary>
+/// <param name="Words">Every word of the answers and wrong choices of the bank.</param>
+/// <param name="Names">Every answer and wrong choice of the bank, read whole, as <see cref="Spelling.Joined"/>.</param>
+/// <param name="Common">The language's common words, onto which a slip makes another word; read at the first slip.</param>
+sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common)
+{
+    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common)
+    {
+        var readings = wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
+            .SelectMany(text => Spelling.OfAnswer(text, language)).ToList();
+        return new([.. readings.SelectMany(reading => reading.Words)], [.. readings.Select(reading => reading.Joined)], common);
+    }
+}
+
 /// <summary>
 /// One wording's answers as the judge reads them, worked out once, at its first answer. The rules, in order:
 /// <list type="number">
-/// <item>An answer is right as written, without its article, and after the prepositions that lead into it ("in Peru").</item>
+/// <item>An answer is right as written, without its article, and after what leads into it: a preposition ("in Peru"),
+/// a title ("King Louis XIV", "Mount Everest"), what people say first ("it's Paris", "in the year 1945"), or the word
+/// the question itself begins with ("tegen de Romeinen" for "Tegen welke..."). So is it with a possessive ending
+/// ("Leonardo da Vinci's"), and with a title at its end that the question names ("Everest mountain").</item>
 /// <item>A listed wrong choice is wrong, however close to the answer: "Ireland" is no slip for "Iceland".</item>
-/// <item>A number is exact ("1954" is not "1945", nor "setenta" "sesenta"), but may carry a unit: "24 carat", "90 mins",
-/// though not the unit of another question: "90 degrees" is not "90 minutes".</item>
-/// <item>The plural or singular of a whole answer is that answer: "Lions" for "Lion".</item>
+/// <item>A number is exact ("1954" is not "1945", nor "setenta" "sesenta"), whether written in digits or in words
+/// ("nineteen forty-five", "vierundzwanzig"). It may carry up to three words of unit, but only the unit that the
+/// question or the answers name, in any of its spellings and symbols ("24 ct", "100 degrees Celsius"), or a word of
+/// the question ("8 legs"): a unit of another kind changes the answer ("50 km" for 50 metres, "1945 BC",
+/// "90 seconds" for 90 minutes).</item>
+/// <item>The plural or singular of a whole answer is that answer: "Lions" for "Lion", Dutch "ratten" for "rat".</item>
 /// <item>One slip in one word is forgiven where a host would hear the same answer ("Bugs Buny"), and so is a spelling
-/// that sounds the same ("Aztek", "Tokio"): see <see cref="IsSlip"/>.</item>
+/// that sounds the same ("Aztek", "Tokio", "Chaikovsky"): see <see cref="IsSlip"/>.</item>
 /// </list>
 /// Neither a plural nor a slip may land on a word that the bank uses in this language, for that word names something else:
-/// "Plague" is not "Prague", "Loutre" not "Louvre", "Kraken" not "Krake", "Dantès" not "Dante".
+/// "Plague" is not "Prague", "Loutre" not "Louvre", "Kraken" not "Krake", "Dantès" not "Dante". Nor may a slip land on a
+/// common word of the language ("Poste" for "Peste", "Post" for "Pest"), except on the surname of a full name whose other
+/// words are exact: "Orson Wells" is a slip, though "Wells" is both. And another name of the bank, said in full, names that
+/// other thing, whatever a dropped word would leave: "Princess Diana" is not "Diana" the Amazon, nor "Heilige Vader" Vader.
 /// A list of guesses ("Paris, Rome") matches none of these, so it stays wrong.
 /// </summary>
 sealed class AnswerKey
@@ -32,31 +55,41 @@ sealed class AnswerKey
     /// <summary>Below this length any slip makes another word: "Rat", "Rot", "Rut".</summary>
     const int ShortestToSlip = 4;
 
+    /// <summary>"100 degrees Celsius" is as much unit as a host hears after a number.</summary>
+    const int MostUnitWords = 3;
+
     readonly Language language;
     readonly Grammar grammar;
-    readonly IReadOnlySet<string> bankWords;
-    readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [];
-    readonly List<(Spelling Spelling, bool IsFragment)> bendable = [];
+    readonly IReadOnlySet<string> bankWords, bankNames;
+    readonly Lazy<HashSet<string>> commonWords;
+    readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [], questionWords;
+    readonly HashSet<int> units = [];
+    readonly string? questionLeads;
+    readonly List<(Spelling Spelling, bool IsFragment, bool IsName)> bendable = [];
 
-    /// <param name="bankWords">Every word of the answers and wrong choices of the bank in this language.</param>
-    public AnswerKey(Wording wording, Language language, IReadOnlySet<string> bankWords)
+    public AnswerKey(Wording wording, Language language, Vocabulary vocabulary)
     {
         this.language = language;
         grammar = Grammar.Of(language);
-        this.bankWords = bankWords;
-        var answers = wording.RightAnswers.Select(answer => Spelling.OfAnswer(answer, language)).ToList();
-        foreach (var (readings, index) in answers.Select((readings, index) => (readings, index)))
+        (bankWords, bankNames, commonWords) = (vocabulary.Words, vocabulary.Names, vocabulary.Common);
+        string[] question = Spelling.Plain(wording.Question).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        questionWords = [.. question];
+        questionLeads = question.FirstOrDefault();
+        AddUnitsIn(question);
+        var answers = wording.RightAnswers.Select(answer => (Readings: Spelling.OfAnswer(answer, language), IsName: IsName(answer))).ToList();
+        foreach (var ((readings, isName), index) in answers.Select((answer, index) => (answer, index)))
         {
             // "Jones" and "Stones" are names cut out of "Indiana Jones" and "Rolling Stones": their plurals are other names.
             bool isFragment = index > 0 && answers.Exists(longer =>
-                longer[0].Words.Length > readings[0].Words.Length && readings[0].Words.All(longer[0].Words.Contains));
+                longer.Readings[0].Words.Length > readings[0].Words.Length && readings[0].Words.All(longer.Readings[0].Words.Contains));
             foreach (var reading in readings)
             {
                 right.Add(reading.Joined);
                 ownWords.UnionWith(reading.Words);
+                AddUnitsIn(reading.Words);
                 if (reading.IsNumber)
                     numbers.Add(reading.Joined);
-                bendable.Add((reading, isFragment));
+                bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
             }
         }
         wrong.UnionWith(wording.Wrong.SelectMany(choice => Spelling.OfAnswer(choice, language)).Select(reading => reading.Joined));
@@ -64,31 +97,85 @@ sealed class AnswerKey
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
     public static AnswerKey Of(Wording wording, Language language) =>
-        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, WordsOf([wording], language));
-
-    /// <summary>Every word of these answers and wrong choices, as the judge reads them.</summary>
-    public static HashSet<string> WordsOf(IEnumerable<Wording> wordings, Language language) =>
-        [.. wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
-            .SelectMany(text => Spelling.OfAnswer(text, language)).SelectMany(reading => reading.Words)];
+        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new([])));
 
     public bool Accepts(List<Spelling> guesses)
     {
+        if (guesses.Exists(guess => guess.IsAsWritten && right.Contains(guess.Joined)))
+            return true;
+        if (guesses.Exists(guess => guess.IsAsWritten && bankNames.Contains(guess.Joined)))
+            return false;
+        guesses = Heard(guesses);
         if (guesses.Exists(guess => right.Contains(guess.Joined)))
             return true;
         if (guesses.Exists(guess => wrong.Contains(guess.Joined)))
             return false;
         if (numbers.Count > 0)
             return guesses.Exists(IsNumberWithUnit);
-        return guesses.Exists(guess => bendable.Exists(answer => IsBentFrom(guess.Words, answer.Spelling.Words, answer.IsFragment)));
+        return guesses.Exists(guess => bendable.Exists(answer => IsBentFrom(guess.Words, answer.Spelling.Words, answer.IsFragment, answer.IsName)));
     }
 
-    /// <summary>The exact number then one word that does not multiply it: "24 carat", "24ct", "90 mins", but not "24 million".</summary>
-    bool IsNumberWithUnit(Spelling guess) =>
-        guess.Words is [var number, var unit] && numbers.Contains(number) && unit.All(char.IsLetter)
-        && !grammar.Scales.Contains(unit) && (ownWords.Contains(unit) || !bankWords.Contains(unit));
+    /// <summary>The guesses, and those that begin with the question's own first word or end with a title it names, without it.</summary>
+    List<Spelling> Heard(List<Spelling> guesses)
+    {
+        List<Spelling>? heard = null;
+        foreach (var guess in guesses)
+        {
+            if (guess.Words is not [var first, .., var last] words)
+                continue;
+            if (first == questionLeads)
+                Spelling.Heard(heard ??= [.. guesses], words[1..], grammar);
+            if (grammar.TitleWords.Contains(last) && questionWords.Contains(last))
+                (heard ??= [.. guesses]).Add(new Spelling(words[..^1]));
+        }
+        return heard ?? guesses;
+    }
+
+    /// <summary>A name as the bank writes it, each word capitalised, as "Orson Welles" and unlike "Bubonic plague".</summary>
+    static bool IsName(string answer) =>
+        answer.Split(' ', StringSplitOptions.RemoveEmptyEntries) is { Length: > 1 } words && char.IsUpper(words[0][0]) && char.IsUpper(words[^1][0]);
+
+    /// <summary>Adds the units that these words name: "degrees Celsius" names two.</summary>
+    void AddUnitsIn(string[] words)
+    {
+        for (int start = 0; start < words.Length; start++)
+            for (int length = 1; length <= Grammar.LongestUnit && start + length <= words.Length; length++)
+                if (grammar.UnitNames.TryGetValue(string.Join(' ', words, start, length), out var named))
+                    units.UnionWith(named);
+    }
+
+    /// <summary>
+    /// The exact number then up to three words of its unit: "24 carat", "24ct", "90 mins", "100 degrees Celsius", "8 legs",
+    /// but not "24 million", nor a unit that the question and answers do not name, nor a word of another answer.
+    /// </summary>
+    bool IsNumberWithUnit(Spelling guess)
+    {
+        string[] words = guess.Words;
+        if (words.Length < 2 || words.Length > 1 + MostUnitWords || !numbers.Contains(words[0]))
+            return false;
+        for (int at = 1; at < words.Length;)
+        {
+            List<int>? named = null;
+            int length = Math.Min(Grammar.LongestUnit, words.Length - at);
+            while (length > 0 && !grammar.UnitNames.TryGetValue(string.Join(' ', words, at, length), out named))
+                length--;
+            if (named is not null)
+            {
+                if (!named.Exists(units.Contains))
+                    return false;
+                at += length;
+                continue;
+            }
+            string word = words[at++];
+            if (!word.All(char.IsLetter) || grammar.Scales.Contains(word)
+                || !(questionWords.Contains(word) || ownWords.Contains(word) || !bankWords.Contains(word)))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The guess says the answer with one word changed, as a plural or a slip.</summary>
-    bool IsBentFrom(string[] guess, string[] answer, bool isFragment)
+    bool IsBentFrom(string[] guess, string[] answer, bool isFragment, bool isName)
     {
         if (guess.Length != answer.Length)
             return false;
@@ -104,14 +191,22 @@ sealed class AnswerKey
         if (changed < 0 || !answer[changed].All(char.IsLetter) || !guess[changed].All(char.IsLetter))
             return false;
         string typed = guess[changed], word = answer[changed];
-        return !bankWords.Contains(typed) && ((changed == answer.Length - 1 && !isFragment && IsPluralOrSingular(typed, word)) || IsSlip(typed, word));
+        bool isLast = changed == answer.Length - 1;
+        if (isLast && isName && IsSlip(typed, word))
+            return true;
+        return !bankWords.Contains(typed)
+            && ((isLast && !isFragment && IsPluralOrSingular(typed, word)) || (IsSlip(typed, word) && !commonWords.Value.Contains(typed)));
     }
 
+    /// <summary>The word with a plural ending, its last consonant doubled first where the language does ("rat", "ratten").</summary>
     bool IsPluralOrSingular(string typed, string word)
     {
         var (shorter, longer) = typed.Length < word.Length ? (typed, word) : (word, typed);
-        return shorter.Length >= 3 && longer.StartsWith(shorter, StringComparison.Ordinal)
-            && grammar.Plurals.Contains(longer[shorter.Length..]);
+        if (shorter.Length < 3 || !longer.StartsWith(shorter, StringComparison.Ordinal))
+            return false;
+        string ending = longer[shorter.Length..];
+        return grammar.Plurals.Contains(ending)
+            || (ending.Length > 1 && ending[0] == shorter[^1] && !"aeiou".Contains(ending[0]) && grammar.DoubledPlurals.Contains(ending[1..]));
     }
 
     /// <summary>

@@ -7,14 +7,17 @@ namespace Pelko.Server.Questions;
 sealed class QuestionBank
 {
     /// <summary>
-    /// Gives each wording the key to judge its answers, which knows every word of the bank in its language. Both are worked
-    /// out at the first answer to judge rather than at the start, which they would slow by a few hundred milliseconds.
+    /// Gives each wording the key to judge its answers, which knows every word of the bank in its language and the
+    /// language's common words. All are worked out at the first answer to judge rather than at the start, which they would
+    /// slow by a few hundred milliseconds; <see cref="Load"/> has the bank's words read in the background meanwhile.
     /// </summary>
-    public QuestionBank(IReadOnlyList<Question> questions)
+    /// <param name="commonWords">The folder of the common words, one file a language (<c>en.txt</c>), one word a line.</param>
+    public QuestionBank(IReadOnlyList<Question> questions, string? commonWords = null)
     {
-        var words = Language.All.ToDictionary(language => language, language => new Lazy<HashSet<string>>(() => AnswerKey.WordsOf(
+        var words = Language.All.ToDictionary(language => language, language => new Lazy<Vocabulary>(() => Vocabulary.Of(
             questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
-            language)));
+            language,
+            new(() => CommonWords(commonWords, language)))));
         All = [.. questions.Select(question => question with
         {
             Wordings = question.Wordings.ToDictionary(
@@ -23,10 +26,20 @@ sealed class QuestionBank
         })];
     }
 
+    /// <summary>The words of the language's file, written as the judge reads them; none where there is no file.</summary>
+    static HashSet<string> CommonWords(string? directory, Language language)
+    {
+        string? path = directory is null ? null : Path.Combine(directory, language.Code + ".txt");
+        return path is not null && File.Exists(path)
+            ? [.. File.ReadLines(path).Where(line => line.Length > 0 && line[0] != '#')]
+            : [];
+    }
+
     public IReadOnlyList<Question> All { get; }
 
     public Question? Find(string id) => All.FirstOrDefault(question => question.Id == id);
 
+    /// <summary>The questions of each topic's file, and the common words of each language in <c>words</c> beside them.</summary>
     /// <exception cref="InvalidDataException">Names the malformed file and the reason.</exception>
     public static QuestionBank Load(string directory)
     {
@@ -46,7 +59,11 @@ sealed class QuestionBank
                 questions.Add(question);
             }
         }
-        return new QuestionBank(questions);
+        var bank = new QuestionBank(questions, Path.Combine(directory, "words"));
+        // The first answer of each language then waits for none of it, nor for the judge's code to be compiled.
+        if (bank.All.Count > 0)
+            Task.Run(() => Array.ForEach(Language.All, language => Judge.IsRight("it's nineteen forty-five", bank.All[0].Wordings[language], language)));
+        return bank;
     }
 
     static string? FaultOf(Question question)

@@ -14,48 +14,95 @@ sealed partial class Spelling(string[] words)
 
     public bool IsNumber => !Joined.Any(char.IsLetter);
 
-    /// <summary>The ways to read an answer of the bank: as written, and without its leading article.</summary>
-    public static List<Spelling> OfAnswer(string text, Language language) =>
-        Readings(text, language, Grammar.Of(language).Articles);
+    /// <summary>The text as written, or without its article only: what a host hears as one name, before anything is dropped.</summary>
+    public bool IsAsWritten { get; private init; } = true;
 
-    /// <summary>The ways to read a guess: as typed, and without each of the articles and prepositions that lead it.</summary>
+    /// <summary>The ways to read an answer of the bank: as written, and without its leading article.</summary>
+    public static List<Spelling> OfAnswer(string text, Language language)
+    {
+        var grammar = Grammar.Of(language);
+        var spellings = new List<Spelling>();
+        foreach (string[] words in Forms(text, language))
+            AddReadings(spellings, words, grammar, isGuess: false);
+        return spellings;
+    }
+
+    /// <summary>
+    /// The ways to read a guess: as typed, and without what leads it (articles, prepositions, titles and what people say
+    /// before an answer), and without a possessive ending.
+    /// </summary>
     public static List<Spelling> OfGuess(string text, Language language)
     {
         var grammar = Grammar.Of(language);
-        return Readings(text, language, [.. grammar.Before, .. grammar.Articles]);
-    }
-
-    /// <summary>Each form of the text, then that form without one, two, ... of its leading small words, keeping one word.</summary>
-    static List<Spelling> Readings(string text, Language language, string[] smallWords)
-    {
         var spellings = new List<Spelling>();
         foreach (string[] words in Forms(text, language))
         {
-            for (int skipped = 0; skipped < words.Length; skipped++)
-            {
-                if (skipped > 0 && !smallWords.Contains(words[skipped - 1]))
-                    break;
-                spellings.Add(new Spelling(words[skipped..]));
-            }
+            AddReadings(spellings, words, grammar, isGuess: true);
+            if (words.Length > 1 && grammar.Possessive.Contains(words[^1]))
+                Heard(spellings, words[..^1], grammar);
         }
         return spellings;
     }
 
+    /// <summary>Words cut out of a guess and those without what may lead them, to add to the readings of a guess.</summary>
+    public static void Heard(List<Spelling> spellings, string[] words, Grammar grammar) =>
+        AddReadings(spellings, words, grammar, isGuess: true, isAsWritten: false);
+
+    /// <summary>
+    /// The words and those without one, two, ... of their leading articles, keeping one word; for a guess also without the
+    /// other small words and phrases that may lead it.
+    /// </summary>
+    static void AddReadings(List<Spelling> spellings, string[] words, Grammar grammar, bool isGuess, bool isAsWritten = true)
+    {
+        int skipped = 0;
+        while (true)
+        {
+            spellings.Add(new Spelling(words[skipped..]) { IsAsWritten = isAsWritten });
+            int next = skipped;
+            if (isGuess && PhraseAt(words, skipped, grammar.Phrases) is int phrase)
+                next += phrase;
+            else if (grammar.Articles.Contains(words[skipped]))
+                next++;
+            else if (isGuess && grammar.Leading.Contains(words[skipped]))
+                next++;
+            if (next == skipped || next >= words.Length)
+                return;
+            isAsWritten &= next == skipped + 1 && grammar.Articles.Contains(words[skipped]);
+            skipped = next;
+        }
+    }
+
+    /// <summary>The length of the longest phrase that the words say from <paramref name="start"/>, leaving a word after it.</summary>
+    static int? PhraseAt(string[] words, int start, string[][] phrases)
+    {
+        foreach (string[] phrase in phrases)
+            if (words.Length - start > phrase.Length && words.AsSpan(start, phrase.Length).SequenceEqual(phrase))
+                return phrase.Length;
+        return null;
+    }
+
+    /// <summary>A table's entry read as a guess is: its words, lower case and without accents, joined by spaces.</summary>
+    public static string Plain(string entry) => entry.All(char.IsAsciiLetterLower)
+        ? entry
+        : string.Join(' ', Word().Matches(Fold(entry.ToLowerInvariant())).Select(word => word.Value));
+
     /// <summary>The text's words and, in German, also its words with the umlauts written out.</summary>
     static IEnumerable<string[]> Forms(string text, Language language)
     {
+        var grammar = Grammar.Of(language);
         string lower = text.ToLowerInvariant();
         string[] forms = language == Language.German ? [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue")] : [lower];
         foreach (string form in forms.Distinct())
         {
             string plain = Fold(form);
             if (plain.AsSpan().ContainsAnyInRange('0', '9'))
-                plain = WithoutOrdinals(ThousandsSeparator().Replace(plain, ""), Grammar.Of(language));
+                plain = WithoutOrdinals(ThousandsSeparator().Replace(plain, ""), grammar);
             string[] words = [.. Word().Matches(plain).Select(word => word.Value.Replace(',', '.'))];
             // "Louis XIV" is "Louis 14": a numeral after a name is a number, as a number after a number is a unit ("50 m").
             for (int i = 1; i < words.Length; i++)
                 if (char.IsLetter(words[i - 1][^1]) && RomanValue(words[i]) is int value)
                     words[i] = value.ToString();
+            words = grammar.Counting.Read(words, grammar.Articles);
             if (words.Length > 0)
                 yield return words;
         }
@@ -78,6 +125,7 @@ sealed partial class Spelling(string[] words)
         static int Digit(char letter) => letter switch { 'i' => 1, 'v' => 5, _ => 10 };
     }
 
+    /// <summary>The text without accents, ligatures or unreadable characters.</summary>
     static string Fold(string text) => Accent()
         .Replace(Unreadable().Replace(text, " ").Normalize(NormalizationForm.FormKD), "")
         .Replace("ß", "ss").Replace("œ", "oe").Replace("æ", "ae").Replace('ø', 'o').Replace('ł', 'l').Replace('−', '-');

@@ -139,6 +139,258 @@ public class JudgeTests
         Assert.Equal(isRight, Judge.IsRight(typed, Game.Find(id)!.Wordings[language], language));
     }
 
+    /// <summary>How people say numbers and what they put around an answer, in each language, with a fair host's verdict.</summary>
+    [Theory]
+    // Numbers in words, alone or with a unit, and years said as people say them.
+    [InlineData("history-03", "en", "nineteen forty-five", true)]
+    [InlineData("history-03", "en", "nineteen hundred and forty-five", true)]
+    [InlineData("history-03", "fr", "mille neuf cent quarante-cinq", true)]
+    [InlineData("history-03", "fr", "dix-neuf cent quarante-cinq", true)]
+    [InlineData("history-03", "es", "mil novecientos cuarenta y cinco", true)]
+    [InlineData("history-03", "de", "neunzehnhundertfünfundvierzig", true)]
+    [InlineData("history-03", "nl", "negentien vijfenveertig", true)]
+    [InlineData("history-03", "en", "nineteen fifty-four", false)]
+    [InlineData("history-03", "de", "neunzehnhundertvierundfünfzig", false)]
+    [InlineData("nature-03", "en", "eight legs", true)]
+    [InlineData("nature-03", "fr", "huit pattes", true)]
+    [InlineData("nature-03", "es", "ocho patas", true)]
+    [InlineData("nature-03", "de", "acht Beine", true)]
+    [InlineData("nature-03", "nl", "acht poten", true)]
+    [InlineData("nature-03", "en", "eighteen", false)]
+    [InlineData("science-04", "fr", "cent degrés", true)]
+    [InlineData("science-04", "de", "hundert Grad", true)]
+    [InlineData("science-04", "en", "a hundred", true)]
+    [InlineData("science-04", "es", "cien grados", true)]
+    [InlineData("science-04", "nl", "honderd graden", true)]
+    [InlineData("generalknowledge-40", "de", "vierundzwanzig Karat", true)]
+    [InlineData("generalknowledge-40", "nl", "vierentwintig karaat", true)]
+    [InlineData("generalknowledge-40", "fr", "vingt-quatre carats", true)]
+    [InlineData("generalknowledge-40", "es", "veinticuatro quilates", true)]
+    [InlineData("generalknowledge-40", "en", "twenty-four million", false)]
+    [InlineData("science-11", "es", "noventa grados", true)]
+    [InlineData("science-11", "fr", "quatre-vingt-dix degrés", true)]
+    [InlineData("science-11", "fr", "soixante-dix", false)]
+    [InlineData("litterature-15", "es", "ochenta días", true)]
+    [InlineData("litterature-15", "nl", "tachtig dagen", true)]
+    [InlineData("litterature-15", "fr", "quatre-vingts jours", true)]
+    [InlineData("sport-12", "nl", "negentig minuten", true)]
+    [InlineData("sport-12", "fr", "quatre-vingt-onze minutes", false)]
+    // The answer's own unit in any of its spellings, a word of the question, several words of unit; not another unit.
+    [InlineData("nature-03", "en", "8 legs", true)]
+    [InlineData("nature-03", "de", "8 Beine", true)]
+    [InlineData("science-04", "en", "100 degrees Celsius", true)]
+    [InlineData("science-04", "fr", "100 °C", true)]
+    [InlineData("science-04", "de", "100 Grad Celsius", true)]
+    [InlineData("science-04", "en", "100 Fahrenheit", false)]
+    [InlineData("science-04", "nl", "100 graden Fahrenheit", false)]
+    [InlineData("sport-31", "en", "50 metres", true)]
+    [InlineData("sport-31", "es", "50 m", true)]
+    [InlineData("sport-31", "en", "50 km", false)]
+    [InlineData("sport-31", "en", "50 yards", false)]
+    [InlineData("sport-31", "de", "50 Fuß", false)]
+    [InlineData("sport-31", "nl", "vijftig kilometer", false)]
+    [InlineData("history-03", "en", "1945 AD", true)]
+    [InlineData("history-03", "en", "1945 BC", false)]
+    [InlineData("history-03", "fr", "1945 av. J.-C.", false)]
+    [InlineData("history-03", "de", "1945 v. Chr.", false)]
+    [InlineData("history-03", "es", "1945 a. C.", false)]
+    [InlineData("sport-12", "en", "90 seconds", false)]
+    [InlineData("sport-12", "de", "90 Sekunden", false)]
+    [InlineData("litterature-15", "en", "80 years", false)]
+    // What people say before an answer, and the word the question itself begins with.
+    [InlineData("history-03", "en", "in the year 1945", true)]
+    [InlineData("history-03", "fr", "en l'an 1945", true)]
+    [InlineData("history-03", "es", "en el año 1945", true)]
+    [InlineData("history-03", "de", "im Jahr 1945", true)]
+    [InlineData("history-03", "nl", "in het jaar 1945", true)]
+    [InlineData("cities-01", "en", "it's Paris", true)]
+    [InlineData("cities-01", "en", "I think it's Paris", true)]
+    [InlineData("cities-01", "fr", "c'est Paris", true)]
+    [InlineData("cities-01", "es", "creo que es París", true)]
+    [InlineData("cities-01", "de", "ich glaube, das ist Paris", true)]
+    [InlineData("cities-01", "nl", "het is Parijs", true)]
+    [InlineData("cities-01", "en", "it's Lyon", false)]
+    [InlineData("comics-18", "nl", "tegen de Romeinen", true)]
+    [InlineData("comics-18", "nl", "tegen de Grieken", false)]
+    // Titles before a name, and the kind of place after it where the question names it.
+    [InlineData("history-21", "en", "King Louis XIV", true)]
+    [InlineData("history-21", "fr", "le roi Louis XIV", true)]
+    [InlineData("history-21", "es", "el rey Luis XIV", true)]
+    [InlineData("history-21", "en", "King Louis XV", false)]
+    [InlineData("politics-16", "de", "Königin Elisabeth II.", true)]
+    [InlineData("politics-16", "nl", "koningin Elizabeth", true)]
+    [InlineData("geography-02", "en", "Everest mountain", true)]
+    [InlineData("geography-02", "es", "el monte Everest", true)]
+    [InlineData("geography-02", "en", "Mount Elbrus", false)]
+    [InlineData("geography-21", "en", "Danube river", true)]
+    [InlineData("cities-01", "en", "Paris river", false)]
+    // A possessive ending.
+    [InlineData("art-01", "en", "Leonardo da Vinci's", true)]
+    [InlineData("celebrities-01", "en", "Michael Jackson's", true)]
+    [InlineData("celebrities-01", "en", "Elton John's", false)]
+    [InlineData("celebrities-01", "nl", "Michael Jackson's", true)]
+    // A slip onto a common word of the language, and one on the surname of a full name.
+    [InlineData("history-33", "fr", "Poste", false)]
+    [InlineData("history-33", "de", "Post", false)]
+    [InlineData("history-33", "nl", "post", false)]
+    [InlineData("history-33", "es", "Pesta", true)]
+    [InlineData("cities-01", "en", "Parts", false)]
+    [InlineData("cities-33", "es", "Vieja", false)]
+    [InlineData("litterature-09", "en", "Alise", true)]
+    [InlineData("media-38", "en", "Orson Wells", true)]
+    [InlineData("media-38", "fr", "Orson Wells", true)]
+    [InlineData("media-38", "es", "Orson Wells", true)]
+    [InlineData("media-38", "de", "Orson Wells", true)]
+    [InlineData("media-38", "nl", "Orson Wells", true)]
+    [InlineData("media-38", "en", "Wells", false)]
+    [InlineData("media-38", "en", "Orsen Wells", false)]
+    // Dutch plurals that double a consonant, and spellings of a name from another alphabet.
+    [InlineData("cinema-18", "nl", "ratten", true)]
+    [InlineData("cinema-18", "nl", "rotten", false)]
+    [InlineData("music-20", "en", "Chaikovsky", true)]
+    [InlineData("music-20", "fr", "Chaikovski", true)]
+    [InlineData("music-20", "de", "Tschaikovsky", true)]
+    // Names used across languages, and a place with its country.
+    [InlineData("cities-19", "de", "Bruxelles", true)]
+    [InlineData("cities-19", "nl", "Bruxelles", true)]
+    [InlineData("geography-21", "de", "Danube", true)]
+    [InlineData("politics-35", "nl", "The Hague", true)]
+    [InlineData("history-01", "fr", "Columbus", true)]
+    [InlineData("history-01", "es", "Columbus", true)]
+    [InlineData("cities-01", "en", "Paris, France", true)]
+    [InlineData("cities-01", "de", "Paris, Frankreich", true)]
+    [InlineData("cities-01", "en", "Paris, Texas", false)]
+    [InlineData("cities-01", "en", "Lyon, France", false)]
+    // Marks and letters that change nothing.
+    [InlineData("music-01", "en", "the Beatles!", true)]
+    [InlineData("cities-01", "es", "¿París?", true)]
+    [InlineData("nature-16", "de", "Strauss", true)]
+    // Other answers of the bank that a dropped word would turn into this one.
+    [InlineData("comics-29", "en", "Princess Diana", false)]
+    [InlineData("cinema-06", "nl", "Heilige Vader", false)]
+    public void TheWordsOfSpeechGetAFairHostsVerdict(string id, string code, string typed, bool isRight) =>
+        TheGamesQuestionsGetAFairHostsVerdict(id, code, typed, isRight);
+
+    /// <summary>Every example that the help page's "Which answers count?" gives, on the question it fits, with the page's verdict.</summary>
+    static readonly (string Code, string Typed, string Id, bool IsRight)[] HelpExamples =
+    [
+        ("en", "the Nile", "geography-01", true),
+        ("en", "in Peru", "geography-19", true),
+        ("en", "it's Paris", "cities-01", true),
+        ("en", "in the year 1945", "history-03", true),
+        ("en", "King Louis XIV", "history-21", true),
+        ("en", "Lions", "nature-09", true),
+        ("en", "nineteen forty-five", "history-03", true),
+        ("en", "24 carat", "generalknowledge-40", true),
+        ("en", "8 legs", "nature-03", true),
+        ("en", "100 degrees Celsius", "science-04", true),
+        ("en", "Paris, France", "cities-01", true),
+        ("en", "Bruxelles", "cities-19", true),
+        ("en", "Shakespear", "litterature-01", true),
+        ("en", "Bugs Buny", "media-16", true),
+        ("en", "Orson Wells", "media-38", true),
+        ("en", "Merlin", "cities-07", false),
+        ("en", "50 km", "sport-31", false),
+        ("en", "1945 BC", "history-03", false),
+        ("en", "Paris or Rome", "cities-01", false),
+        ("fr", "le riz", "generalknowledge-07", true),
+        ("fr", "au Pérou", "geography-19", true),
+        ("fr", "c’est Paris", "cities-01", true),
+        ("fr", "en l’an 1945", "history-03", true),
+        ("fr", "le roi Louis XIV", "history-21", true),
+        ("fr", "quatre-vingt-dix", "science-11", true),
+        ("fr", "24 carats", "generalknowledge-40", true),
+        ("fr", "8 pattes", "nature-03", true),
+        ("fr", "100 degrés Celsius", "science-04", true),
+        ("fr", "Paris, France", "cities-01", true),
+        ("fr", "Columbus", "history-01", true),
+        ("fr", "Shakespear", "litterature-01", true),
+        ("fr", "Orson Wells", "media-38", true),
+        ("fr", "Loutre", "art-05", false),
+        ("fr", "50 km", "sport-31", false),
+        ("fr", "1945 av. J.-C.", "history-03", false),
+        ("fr", "Paris ou Rome", "cities-01", false),
+        ("es", "el Nilo", "geography-01", true),
+        ("es", "en Perú", "geography-19", true),
+        ("es", "es París", "cities-01", true),
+        ("es", "en el año 1945", "history-03", true),
+        ("es", "el rey Luis XIV", "history-21", true),
+        ("es", "noventa", "science-11", true),
+        ("es", "24 quilates", "generalknowledge-40", true),
+        ("es", "8 patas", "nature-03", true),
+        ("es", "100 grados Celsius", "science-04", true),
+        ("es", "París, Francia", "cities-01", true),
+        ("es", "Columbus", "history-01", true),
+        ("es", "Shakespear", "litterature-01", true),
+        ("es", "Orson Wells", "media-38", true),
+        ("es", "Merlin", "cities-07", false),
+        ("es", "50 km", "sport-31", false),
+        ("es", "1945 a. C.", "history-03", false),
+        ("es", "París o Roma", "cities-01", false),
+        ("de", "Loewe", "nature-09", true),
+        ("de", "der Nil", "geography-01", true),
+        ("de", "einen Wolf", "litterature-07", true),
+        ("de", "in Peru", "geography-19", true),
+        ("de", "das ist Paris", "cities-01", true),
+        ("de", "im Jahr 1945", "history-03", true),
+        ("de", "Königin Elisabeth II.", "politics-16", true),
+        ("de", "vierundzwanzig", "generalknowledge-40", true),
+        ("de", "24 Karat", "generalknowledge-40", true),
+        ("de", "8 Beine", "nature-03", true),
+        ("de", "100 Grad Celsius", "science-04", true),
+        ("de", "Paris, Frankreich", "cities-01", true),
+        ("de", "Bruxelles", "cities-19", true),
+        ("de", "Shakespear", "litterature-01", true),
+        ("de", "Orson Wells", "media-38", true),
+        ("de", "Merlin", "cities-07", false),
+        ("de", "50 km", "sport-31", false),
+        ("de", "1945 v. Chr.", "history-03", false),
+        ("de", "Paris oder Rom", "cities-01", false),
+        ("nl", "de Nijl", "geography-01", true),
+        ("nl", "in Peru", "geography-19", true),
+        ("nl", "op Sicilië", "geography-22", true),
+        ("nl", "het is Parijs", "cities-01", true),
+        ("nl", "in het jaar 1945", "history-03", true),
+        ("nl", "koning Lodewijk XIV", "history-21", true),
+        ("nl", "ratten", "cinema-18", true),
+        ("nl", "tachtig", "litterature-15", true),
+        ("nl", "24 karaat", "generalknowledge-40", true),
+        ("nl", "8 poten", "nature-03", true),
+        ("nl", "100 graden Celsius", "science-04", true),
+        ("nl", "Parijs, Frankrijk", "cities-01", true),
+        ("nl", "The Hague", "politics-35", true),
+        ("nl", "Shakespear", "litterature-01", true),
+        ("nl", "Orson Wells", "media-38", true),
+        ("nl", "Merlin", "cities-07", false),
+        ("nl", "50 km", "sport-31", false),
+        ("nl", "1945 v. Chr.", "history-03", false),
+        ("nl", "Parijs of Rome", "cities-01", false),
+    ];
+
+    /// <summary>
+    /// The examples of the help page's "Which answers count?", in each language, are those above, each one quoted without a
+    /// space at which a line may break, and each one judged as the page says.
+    /// </summary>
+    [Fact]
+    public void TheHelpPagesExamplesAreJudgedAsTheySay()
+    {
+        var quotes = new System.Text.RegularExpressions.Regex("\"([^\"]+)\"|«\u00A0?([^»]+?)\u00A0?»|„([^“]+)“|‘([^’]+)’");
+        foreach (var language in Language.All)
+        {
+            string page = System.Net.WebUtility.HtmlDecode(File.ReadAllText(Path.Combine(TestServer.GameContent, "pages", language.Code, "faq.html")));
+            string section = page[page.IndexOf(page.Split("<h2>").First(part => part.Contains("Shakespear")), StringComparison.Ordinal)..];
+            section = section[..section.IndexOf("</p>", StringComparison.Ordinal)];
+            string[] quoted = [.. quotes.Matches(section).Select(match => match.Groups.Values.Skip(1).First(group => group.Success).Value)];
+            var examples = HelpExamples.Where(example => example.Code == language.Code).ToList();
+
+            Assert.Equal(examples.Select(example => example.Typed), quoted.Select(text => text.Replace('\u00A0', ' ')));
+            Assert.All(quoted.Where(text => text.Contains(' ')), text => Assert.Fail($"{language.Code}: \"{text}\" may break at its space"));
+            Assert.All(examples, example => Assert.True(
+                example.IsRight == Judge.IsRight(example.Typed, Game.Find(example.Id)!.Wordings[language], language),
+                $"{language.Code} {example.Id}: \"{example.Typed}\" should be {(example.IsRight ? "right" : "wrong")}"));
+        }
+    }
+
     [Fact]
     public void ASlipIsWrongWhereItMakesAnotherWordOfTheBank()
     {
@@ -213,6 +465,20 @@ public class JudgeTests
     static QuestionBank Game { get; } = QuestionBank.Load(Path.Combine(TestServer.GameContent, "questions"));
 
     static HashSet<string> Written(string text, Language language) => [.. Spelling.OfAnswer(text, language).Select(reading => reading.Joined)];
+
+    /// <summary>Numbers said in words without end, glued or not, are judged like any other guess.</summary>
+    [Theory]
+    [InlineData("de", "einundeinundeinundeinundeinundeinundeix")]
+    [InlineData("nl", "eeneneeneneeneneeneneeneneeneneeneneenenx")]
+    public void ARunOfNumberWordsIsJudged(string code, string glued)
+    {
+        var language = Language.ForLocale(code).Language;
+        string spoken = string.Join(' ', Enumerable.Repeat("one and twenty", 200));
+
+        Assert.False(Judge.IsRight(glued, Game.All[0].Wordings[language], language));
+        Assert.False(Judge.IsRight(string.Concat(Enumerable.Repeat(glued, 20)), Game.All[0].Wordings[language], language));
+        Assert.False(Judge.IsRight(spoken, Game.All[0].Wordings[Language.English], Language.English));
+    }
 
     [Fact]
     public void AnyTextCanBeJudged() =>

@@ -16,9 +16,10 @@ sealed partial class TestServer : IAsyncDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
     readonly SocketLimits sockets;
+    readonly bool stopsWithItsWindow;
     LocalServer server = null!;
 
-    TestServer(SocketLimits? sockets) => this.sockets = sockets ?? new();
+    TestServer(SocketLimits? sockets, bool stopsWithItsWindow) => (this.sockets, this.stopsWithItsWindow) = (sockets ?? new(), stopsWithItsWindow);
 
     public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -41,9 +42,10 @@ sealed partial class TestServer : IAsyncDisposable
     string ContentDirectory => Path.Combine(root.FullName, "content");
 
     /// <param name="sockets">Shorter deadlines or smaller limits than the game's own.</param>
-    public static async Task<TestServer> Start(SocketLimits? sockets = null)
+    /// <param name="stopsWithItsWindow">Stops as the server inside the game does, when its window closes.</param>
+    public static async Task<TestServer> Start(SocketLimits? sockets = null, bool stopsWithItsWindow = false)
     {
-        var test = new TestServer(sockets);
+        var test = new TestServer(sockets, stopsWithItsWindow);
         foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(GameContent, file);
@@ -112,6 +114,7 @@ sealed partial class TestServer : IAsyncDisposable
             Log = Faults.Enqueue,
             Warn = Warnings.Enqueue,
             Sockets = sockets,
+            StopsWithItsWindow = stopsWithItsWindow,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
         Http = new HttpClient(handler) { BaseAddress = server.Address };

@@ -53,6 +53,31 @@ public sealed class BalanceJourneys
         Assert.InRange(levelUps, 4, 10);
     }
 
+    /// <summary>
+    /// A server of its own stops while the window that left a show is closed, and gives the fee back as it stops: the next launch
+    /// opens home on that balance, though the stored copy of the credits is still fresh.
+    /// </summary>
+    [Fact]
+    public void HomeOpensOnTheBalanceThatTheServerHoldsThoughTheStoredCopyIsFresh()
+    {
+        using var phone = new Phone();
+        phone.Launch(game =>
+        {
+            game.ReachHome();
+            game.EnterShow();
+            game.AwaitQuestion();
+            Assert.Equal(5 - Fee(), User.Credits.NbTokens);
+        });
+
+        phone.StopServer();
+        phone.StartServer();
+        phone.Launch(game =>
+        {
+            game.ReachHome();
+            AssertBalance(game, (5, 0, 0));
+        });
+    }
+
     static (int, int, int) Add((int Tokens, int Masters, int AllStars) a, (int Tokens, int Masters, int AllStars) b) =>
         (a.Tokens + b.Tokens, a.Masters + b.Masters, a.AllStars + b.AllStars);
 

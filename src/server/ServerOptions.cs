@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Sockets;
 using Pelko.Server.Sockets;
+using Pelko.Server.Uploads;
 
 namespace Pelko.Server;
 
@@ -13,6 +15,11 @@ public sealed record ServerOptions
 
     public IPAddress Address { get; init; } = IPAddress.Loopback;
 
+    /// <summary>A socket already bound and listening, which the server takes over, and closes as it stops, instead of
+    /// <see cref="Address"/> and <see cref="Port"/>: its caller knows the port before the server starts, and no other program can
+    /// take it meanwhile.</summary>
+    public Socket? Listener { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Makes questions and bots repeatable. Tokens and ids never depend on it.</summary>
@@ -23,7 +30,10 @@ public sealed record ServerOptions
     /// <summary>Told of faults only, from any thread.</summary>
     public Action<string>? Log { get; init; }
 
-    /// <summary>Told of what strangers try, such as refused upgrades, floods and malformed packets; without it, <see cref="Log"/> is.</summary>
+    /// <summary>
+    /// Told of what strangers try, such as refused upgrades, floods and malformed packets, and of what puts the players' accounts at
+    /// risk, such as a backup that could not be renewed; without it, <see cref="Log"/> is.
+    /// </summary>
     public Action<string>? Warn { get; init; }
 
     /// <summary>
@@ -35,6 +45,9 @@ public sealed record ServerOptions
 
     /// <summary>Only tests change these, to meet a deadline sooner.</summary>
     internal SocketLimits Sockets { get; init; } = new();
+
+    /// <summary>Only tests change these, to fill the store of pictures sooner.</summary>
+    internal UploadLimits Uploads { get; init; } = new();
 
     /// <summary>Told what the server made good at the start after an earlier run was cut short, such as fees given back; else <see cref="Log"/>.</summary>
     public Action<string>? Notes { get; init; }

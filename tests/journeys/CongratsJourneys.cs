@@ -39,6 +39,9 @@ public sealed class CongratsJourneys
         game.Wait(0.5f);
         Assert.True(game.Shows("NEW GOAL") && game.Shows("to become Expert"));
         game.Picture("congrats-new-goal");
+        var ribbon = game.Labels.Single(label => label.Text == "NEW GOAL").Node.Parent!.SceneObject.RectNode.WorldRect;
+        var bar = Scenes.FindAll<XpBar>().Single().ProgressBar!.Node.Parent!.SceneObject.RectNode.WorldRect;
+        Assert.InRange(bar.Min.Y - ribbon.Max.Y, 16, float.MaxValue);
         Assert.Null(game.FindButton("SecondButton"));
         game.Press(Key.Enter);
         Assert.Equal(1, replays);

@@ -58,6 +58,29 @@ public sealed class ServicesJourneys
     });
 
     [Fact]
+    public void Escape_closes_the_page_that_a_link_opened_and_then_the_one_under_it() => Journey.Run(game =>
+    {
+        game.ReachHome();
+        int closings = 0;
+        WebviewManager.OnWebviewClosed += () => closings++;
+        AppManager.OpenTermsPage();
+        game.Click("Privacy policy");
+        game.Until(() => PagesShown() == 2);
+        game.Wait(0.5f);
+        Assert.False(game.Shows("Terms of use"));
+
+        game.Press(Key.Escape);
+        game.Until(() => PagesShown() == 3);
+        game.Wait(0.5f);
+        Assert.True(game.Shows("Terms of use") && game.FindButton("Privacy policy") is not null);
+        Assert.Equal(0, closings);
+        game.Press(Key.Escape);
+        game.Until(() => closings == 1, seconds: 1);
+
+        int PagesShown() => game.Logged.Count(entry => entry.Message.StartsWith("WebviewUI - HandleLoadingComplete() statusCode=200"));
+    });
+
+    [Fact]
     public void A_page_that_is_slow_huge_or_not_html_holds_nobody() => Journey.Run(game =>
     {
         game.ReachHome();
@@ -176,7 +199,10 @@ public sealed class ServicesJourneys
         game.ReachHome();
         BugReportManager.Instance!.ShowBugReportForm();
         game.Wait(1);
+        // Nothing is wrong in a form that has just opened, nor in an address that is still being typed.
+        AssertNothingMissing();
         game.Type("not-an-email");
+        AssertNothingMissing();
         game.Press(Key.Tab);
         game.Type("It froze");
         game.Wait(0.2f);
@@ -195,11 +221,24 @@ public sealed class ServicesJourneys
         game.Click("Submit");
         game.Until(() => game.Shows("Thank you"));
 
+        // The next form brings the address back, and waits for a comment without calling it too short.
+        game.Phone.Clock.Advance(TimeSpan.FromSeconds(31));
+        BugReportManager.Instance!.ShowBugReportForm();
+        game.Wait(1);
+        AssertNothingMissing();
+
         void AssertMissing(string reason, Tone emailColour)
         {
             Assert.Null(game.FindButton("Submit"));
             Assert.True(game.Shows(reason));
             Assert.Equal(emailColour.Base, Scenes.FindAll<EnhancedInputField>().First().border!.Color);
+        }
+
+        void AssertNothingMissing()
+        {
+            Assert.Null(game.FindButton("Submit"));
+            Assert.False(game.Shows("a few words") || game.Shows("Enter an e-mail address"));
+            Assert.NotEqual(Tone.Cherry.Base, Scenes.FindAll<EnhancedInputField>().First().border!.Color);
         }
     });
 

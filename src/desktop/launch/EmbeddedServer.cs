@@ -4,19 +4,23 @@ using Pelko.Server;
 
 namespace Pelko.Desktop;
 
-/// <summary>The local server inside the game's process. It starts beside the window, and holds requests back until it listens.</summary>
+/// <summary>
+/// The local server inside the game's process. It starts beside the window, and holds requests back until it listens. Its socket
+/// is bound to a free port and listening before the server starts, so that the game knows the address at once and no other
+/// program can take the port meanwhile.
+/// </summary>
 sealed class EmbeddedServer : DelegatingHandler
 {
     readonly Task<LocalServer> starting;
 
     public EmbeddedServer(string dataDirectory, HttpMessageHandler network, TimeProvider clock) : base(network)
     {
-        int port = FindFreePort();
-        Address = new Uri($"http://{IPAddress.Loopback}:{port}");
+        var listener = Listen();
+        Address = new Uri($"http://{IPAddress.Loopback}:{((IPEndPoint)listener.LocalEndPoint!).Port}");
         var options = new ServerOptions
         {
             DataDirectory = Path.Combine(dataDirectory, "server"),
-            Port = port,
+            Listener = listener,
             Clock = clock,
             Log = Log.Error,
             Warn = Log.Warning,
@@ -46,10 +50,12 @@ sealed class EmbeddedServer : DelegatingHandler
         base.Dispose(disposing);
     }
 
-    static int FindFreePort()
+    /// <summary>Connections that arrive before the server takes the socket wait in its queue.</summary>
+    static Socket Listen()
     {
-        using var probe = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        probe.Bind(new IPEndPoint(IPAddress.Loopback, 0));
-        return ((IPEndPoint)probe.LocalEndPoint!).Port;
+        var listener = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        listener.Bind(new IPEndPoint(IPAddress.Loopback, 0));
+        listener.Listen();
+        return listener;
     }
 }

@@ -11,10 +11,10 @@ sealed class AccountCalls(PlayerStore players, string loginConstant)
 {
     public void Map(Routes routes)
     {
-        routes.Post("/user/login", Login);
+        routes.Post("/user/login", Login, cost: Cost.Writes);
         routes.PostAsPlayer("/user/me", (call, id) => players.Update(id, player => Me(call, player)));
-        routes.PostAsPlayer("/user/update", (call, id) => players.Update(id, player => UpdateProfile(call, player)));
-        routes.PostAsPlayer("/user/levelUp", (_, id) => players.Update(id, LevelUp));
+        routes.PostAsPlayer("/user/update", (call, id) => players.Update(id, player => UpdateProfile(call, player)), Cost.Writes);
+        routes.PostAsPlayer("/user/levelUp", (_, id) => players.Update(id, LevelUp), Cost.Writes);
 
         // Nobody reads these reports on a local server, so they are acknowledged and not kept.
         routes.PostAsPlayer("/user/sendRemoteConfig", (_, _) => new { });

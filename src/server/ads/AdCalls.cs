@@ -37,7 +37,7 @@ sealed class AdCalls(PlayerStore players, ResultStore results)
     public void Map(Routes routes)
     {
         routes.Post("/app/adPlacements", _ => Definitions());
-        routes.PostAsPlayer("/user/adReward", (call, id) => players.Update(id, player => Reward(call, player)));
+        routes.PostAsPlayer("/user/adReward", (call, id) => players.Update(id, player => Reward(call, player)), Cost.Writes);
     }
 
     static object Definitions() => new

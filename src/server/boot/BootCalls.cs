@@ -8,8 +8,17 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Boot;
 
 /// <summary>What a client asks for as it starts. It caches these answers across runs, so they hold paths and never a port.</summary>
+/// <remarks>
+/// Every client asks for the status first, so it lists nothing: the damaged copies are counted once, and the maintenance file is
+/// looked up by name, which needs no open file and is answered from the system's cache of names.
+/// </remarks>
 sealed class BootCalls(string dataDirectory, string textsDirectory)
 {
+    readonly string maintenanceFile = Path.Combine(dataDirectory, "maintenance");
+
+    /// <summary>Damaged copies are set aside only as the database opens, before any call is served.</summary>
+    readonly int rebuiltDatabases = RebuiltDatabases(dataDirectory);
+
     public void Map(Routes routes)
     {
         routes.Post("/app/status", _ => Status());
@@ -19,8 +28,8 @@ sealed class BootCalls(string dataDirectory, string textsDirectory)
 
     object Status() => new
     {
-        Status = File.Exists(Path.Combine(dataDirectory, "maintenance")) ? "STATUS_MAINTENANCE" : "STATUS_OK",
-        CacheVersion = RebuiltDatabases(),
+        Status = File.Exists(maintenanceFile) ? "STATUS_MAINTENANCE" : "STATUS_OK",
+        CacheVersion = rebuiltDatabases,
         ForceBoot = "N",
         DelFlg = "N",
         GdprUrl = ConsentCalls.BasePath,
@@ -28,7 +37,7 @@ sealed class BootCalls(string dataDirectory, string textsDirectory)
 
     // Each database rebuilt from damage leaves its copy behind. A new count makes every client drop what it has cached of its
     // account and fetch it again, with the message that tells a player whose account came from the backup.
-    int RebuiltDatabases() => Directory.EnumerateFiles(dataDirectory, Database.FileName + Database.DamagedSuffix + "*")
+    static int RebuiltDatabases(string dataDirectory) => Directory.EnumerateFiles(dataDirectory, Database.FileName + Database.DamagedSuffix + "*")
         .Count(file => !file.EndsWith("-wal", StringComparison.Ordinal));
 
     static object Configuration() => new

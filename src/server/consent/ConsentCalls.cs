@@ -21,8 +21,8 @@ sealed class ConsentCalls(Database database, PlayerStore players)
 
     public void Map(Routes routes)
     {
-        routes.Post(BasePath + "/consent/consents", call => Authenticate(call) is { } id ? Read(call, id) : InvalidToken);
-        routes.Post(BasePath + "/consent/updateConsents", call => Authenticate(call) is { } id ? Update(call, id) : InvalidToken);
+        routes.Post(BasePath + "/consent/consents", call => Authenticate(call) is { } id ? Read(call, id) : InvalidToken, cost: Cost.Reads);
+        routes.Post(BasePath + "/consent/updateConsents", call => Authenticate(call) is { } id ? Update(call, id) : InvalidToken, cost: Cost.Writes);
     }
 
     long? Authenticate(Call call) => players.Authenticate(call.Optional("token") ?? "");

@@ -33,6 +33,7 @@ sealed class Backend : IDisposable
     readonly Lobby lobby;
     readonly Tickets tickets;
     readonly AbuseLog abuse;
+    readonly AbuseLog faults;
     readonly ITimer backups;
     readonly Fees fees;
 
@@ -50,12 +51,14 @@ sealed class Backend : IDisposable
         questions = QuestionBank.Load(Content("questions"));
         var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
-        database = Database.Open(options.DataDirectory, options.Clock, log);
+        database = Database.Open(options.DataDirectory, options.Clock, log, options.Warn);
         players = new PlayerStore(database);
         results = new ResultStore(database);
         seen = new SeenQuestions(database);
         tickets = new Tickets(database, options.Clock);
         abuse = new AbuseLog(options.Clock, options.Warn ?? log);
+        Connections = new OpenConnections(options.Sockets, abuse);
+        faults = new AbuseLog(options.Clock, log);
         fees = new Fees(database, players);
         if (fees.GiveBackUnfinished() is ( > 0 and var games, var charged))
             (options.Notes ?? log)($"The last run stopped during {games} games; the entry fees of their {charged} players were given back.");
@@ -64,9 +67,11 @@ sealed class Backend : IDisposable
         backups = options.Clock.CreateTimer(_ => database.BackUp(), null, BackupEvery, BackupEvery);
     }
 
+    public OpenConnections Connections { get; }
+
     public void Map(WebApplication app)
     {
-        var routes = new Routes(app, players, log);
+        var routes = new Routes(app, database, players, new CallRates(options.Sockets, abuse), log, faults);
         var site = new Site(Content("pages"));
         site.Map(routes);
         new BootCalls(options.DataDirectory, Content("texts")).Map(routes);
@@ -76,8 +81,8 @@ sealed class Backend : IDisposable
         new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);
         new AdCalls(players, results).Map(routes);
         new PortalCalls(players, tickets, site).Map(routes);
-        new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey).Map(routes);
-        new GameEndpoint(lobby, tickets, options.Sockets, abuse, log).Map(app);
+        new ImageHost(Path.Combine(options.DataDirectory, "uploads"), settings.ImageUploadKey, options.Uploads).Map(routes);
+        new GameEndpoint(lobby, tickets, database, options.Sockets, abuse, log).Map(app);
     }
 
     public void Dispose()
@@ -89,6 +94,7 @@ sealed class Backend : IDisposable
         // The shows' last results are stored before the fees still held are given back.
         ledger.Dispose();
         abuse.Dispose();
+        faults.Dispose();
         // A stop is no fault of the players still in a show.
         fees.GiveBackUnfinished();
         database.Dispose();

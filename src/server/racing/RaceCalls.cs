@@ -6,12 +6,14 @@ namespace Pelko.Server.Racing;
 /// <summary>The two calls around a race.</summary>
 sealed class RaceCalls(Races races)
 {
-    const int MaxQuestions = 100;
+    /// <summary>A client may ask for more than a race can show, and is dealt what it can (<see cref="RacePace.MostQuestions"/>).</summary>
+    const int MaxAsked = 100;
 
     public void Map(Routes routes)
     {
-        routes.PostAsPlayer("/game/raceStart", (call, id) => races.Start(id, call.Integer("nbQuestionsPhase0", 1, MaxQuestions)));
-        routes.PostAsPlayer("/game/raceEnd", End);
+        routes.PostAsPlayer("/game/raceStart", (call, id) =>
+            races.Start(id, Math.Min(call.Integer("nbQuestionsPhase0", 1, MaxAsked), RacePace.MostQuestions)), Cost.Writes);
+        routes.PostAsPlayer("/game/raceEnd", End, Cost.Writes);
     }
 
     object End(Call call, long playerId)

@@ -4,7 +4,8 @@ namespace Pelko.Server.Sockets;
 
 /// <summary>
 /// Tells what strangers tried, in one line per kind and address at most once a minute, with the count. The first of a kind is told at
-/// once; the rest of that minute are counted and told when it ends. Lines hold the address and the kind, never what was sent.
+/// once; the rest of that minute are counted and told when it ends. Lines hold the address and the kind, never what was sent. The
+/// server's own faults that would repeat with every call, such as a full disk, are counted the same way with no address.
 /// </summary>
 sealed class AbuseLog : IDisposable
 {
@@ -12,6 +13,8 @@ sealed class AbuseLog : IDisposable
 
     /// <summary>Beyond this many, further addresses are counted together, so that a stranger with many addresses cannot fill the memory.</summary>
     const int MaxEntries = 4096;
+
+    const string ServerItself = "";
 
     readonly Lock gate = new();
     readonly Dictionary<(string Address, string Kind), Entry> entries = [];
@@ -25,12 +28,17 @@ sealed class AbuseLog : IDisposable
         timer = clock.CreateTimer(_ => Flush(), null, Window, Window);
     }
 
-    public void Note(IPAddress address, string kind)
+    public void Note(IPAddress address, string kind) => Note($"{address}", kind);
+
+    /// <summary>Counts a fault of the server's own, which no address caused.</summary>
+    public void Note(string kind) => Note(ServerItself, kind);
+
+    void Note(string source, string kind)
     {
         string? line = null;
         lock (gate)
         {
-            var key = ($"{address}", kind);
+            var key = (source, kind);
             if (!entries.ContainsKey(key) && entries.Count >= MaxEntries)
                 key = ("other addresses", kind);
             if (!entries.TryGetValue(key, out var entry))
@@ -74,7 +82,8 @@ sealed class AbuseLog : IDisposable
         lines.ForEach(tell);
     }
 
-    static string Line((string Address, string Kind) key, int count) => $"From {key.Address} in the last minute: {count} × {key.Kind}";
+    static string Line((string Address, string Kind) key, int count) =>
+        key.Address == ServerItself ? $"In the last minute: {count} × {key.Kind}" : $"From {key.Address} in the last minute: {count} × {key.Kind}";
 
     sealed class Entry
     {

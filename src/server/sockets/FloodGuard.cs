@@ -2,8 +2,8 @@ using System.Collections.Concurrent;
 
 namespace Pelko.Server.Sockets;
 
-/// <summary>Holds each account to the rate of game events in <see cref="SocketLimits"/>, across all its lines, so that a line cut for
-/// flooding gains nothing by coming back.</summary>
+/// <summary>Holds each account to the rate of game events in <see cref="SocketLimits"/>, and to its patience with junk, across all its
+/// lines, so that a line cut for flooding gains nothing by coming back.</summary>
 sealed class FloodGuard(SocketLimits limits, TimeProvider clock)
 {
     /// <summary>Accounts beyond this many are forgotten once their allowance is whole again, which loses nothing.</summary>
@@ -29,6 +29,19 @@ sealed class FloodGuard(SocketLimits limits, TimeProvider clock)
         }
     }
 
+    /// <summary>Counts a packet that no client of the game sends: a few pass, a stream of them cuts the line.</summary>
+    public Verdict CheckJunk(long playerId)
+    {
+        var allowance = accounts.GetOrAdd(playerId, _ => new Allowance(limits, clock));
+        lock (allowance)
+        {
+            if (allowance.Junk.TryTake())
+                return Verdict.Pass;
+            allowance.CutAt = clock.GetTimestamp();
+            return Verdict.Cut;
+        }
+    }
+
     /// <summary>False for an account whose line was cut for flooding too recently to come back.</summary>
     public bool MayOpen(long playerId)
     {
@@ -44,7 +57,7 @@ sealed class FloodGuard(SocketLimits limits, TimeProvider clock)
         {
             lock (allowance)
             {
-                if (allowance.Events.IsFull && allowance.Patience.IsFull && MayOpen(playerId))
+                if (allowance.Events.IsFull && allowance.Patience.IsFull && allowance.Junk.IsFull && MayOpen(playerId))
                     accounts.TryRemove(playerId, out _);
             }
         }
@@ -56,6 +69,9 @@ sealed class FloodGuard(SocketLimits limits, TimeProvider clock)
 
         /// <summary>Each event dropped takes one; one comes back a second.</summary>
         public TokenBucket Patience { get; } = new(1, limits.DroppedBeforeCut, clock);
+
+        /// <summary>Each junk packet takes one; one comes back a second.</summary>
+        public TokenBucket Junk { get; } = new(1, limits.JunkBeforeCut, clock);
 
         public long? CutAt { get; set; }
     }

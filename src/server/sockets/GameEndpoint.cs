@@ -5,15 +5,17 @@ using Pelko.Server.Accounts;
 using Pelko.Server.Live;
 using Pelko.Server.Modes;
 using Pelko.Server.Rooms;
+using Pelko.Server.Storage;
 using Pelko.Server.Wire;
 
 namespace Pelko.Server.Sockets;
 
 /// <summary>
 /// Admits ticket holders to a Socket.IO connection, within the limits on open lines, and hands their events to the lobby. Malformed
-/// events are dropped, and so are events beyond the account's rate; a line that keeps flooding is cut. Every refusal and cut is noted in the abuse log.
+/// events are dropped, and so are events beyond the account's rate; a line that keeps flooding, with events or with junk, is cut.
+/// Every refusal and cut is noted in the abuse log.
 /// </summary>
-sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, AbuseLog abuse, Action<string> log)
+sealed class GameEndpoint(Lobby lobby, Tickets tickets, Database database, SocketLimits limits, AbuseLog abuse, Action<string> log)
 {
     static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(15);
 
@@ -38,7 +40,8 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
             Refuse(context, address, StatusCodes.Status400BadRequest, "upgrade refused (not a game socket)");
             return;
         }
-        if (tickets.Check(Tickets.ForGame, context.Request.Query["ticket"].ToString()) is not { } playerId)
+        string ticket = context.Request.Query["ticket"].ToString();
+        if (await database.InTurn(() => tickets.Check(Tickets.ForGame, ticket)) is not { } playerId)
         {
             Refuse(context, address, StatusCodes.Status401Unauthorized, "upgrade refused (no valid ticket)");
             return;
@@ -58,7 +61,14 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
         using (lease)
         {
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
-            var session = new SocketSession(socket, limits, kind => abuse.Note(address, kind));
+            SocketSession? session = null;
+            void Misconduct(string kind)
+            {
+                abuse.Note(address, kind);
+                if (kind == SocketSession.Malformed && flood.CheckJunk(playerId) == FloodGuard.Verdict.Cut)
+                    session?.Drop("line cut for flooding with junk");
+            }
+            session = new SocketSession(socket, limits, Misconduct);
             try
             {
                 await session.Run((name, record) =>
@@ -71,7 +81,7 @@ sealed class GameEndpoint(Lobby lobby, Tickets tickets, SocketLimits limits, Abu
                     else if (verdict == FloodGuard.Verdict.Cut)
                         session.Drop("line cut for flooding");
                     else if (verdict == FloodGuard.Verdict.Pass && !Dispatch(playerId, session, name, record))
-                        abuse.Note(address, SocketSession.Malformed);
+                        Misconduct(SocketSession.Malformed);
                 }, context.RequestAborted);
             }
             catch (Exception exception)

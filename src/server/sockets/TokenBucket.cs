@@ -17,6 +17,9 @@ sealed class TokenBucket(double perSecond, int burst, TimeProvider clock)
         return true;
     }
 
+    /// <summary>Returns a token taken for something that turned out to cost nothing.</summary>
+    public void GiveBack() => tokens = Math.Min(burst, tokens + 1);
+
     double Refill()
     {
         long now = clock.GetTimestamp();

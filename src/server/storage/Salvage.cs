@@ -16,18 +16,20 @@ static class Salvage
     public sealed record Table(string Name, int Rows, bool IsWhole, bool IsFound);
 
     /// <summary>Copies what can be read of the damaged file (with its WAL, if any) and gives the ids of the players read.</summary>
+    /// <remarks>A full disk is thrown (see <see cref="FullDisk"/>) once the scratch copy is deleted; what was carried is the caller's.</remarks>
     public static (List<Table> Tables, HashSet<long> Players) Carry(string damaged, SqliteConnection target, string scratch)
     {
         List<Table> tables = [];
         HashSet<long> players = [];
-        // The set-aside copy is kept as it was found: opening it would fold its WAL in.
-        Delete(scratch);
-        OwnerOnly.Keep(scratch);
-        File.Copy(damaged, scratch, overwrite: true);
-        if (File.Exists(damaged + "-wal"))
-            File.Copy(damaged + "-wal", scratch + "-wal", overwrite: true);
         try
         {
+            // The set-aside copy is kept as it was found: opening it would fold its WAL in. A copy that finds no room is deleted
+            // with the rest of the scratch, and the salvage is left for a start that has the room.
+            Delete(scratch);
+            OwnerOnly.Keep(scratch);
+            File.Copy(damaged, scratch, overwrite: true);
+            if (File.Exists(damaged + "-wal"))
+                File.Copy(damaged + "-wal", scratch + "-wal", overwrite: true);
             using var source = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = scratch, Pooling = false }.ToString());
             source.Open();
             // A table read whole replaces the backup's rows while others still name them; the tables agree again at the end.
@@ -35,7 +37,7 @@ static class Salvage
             foreach (string name in Schema.Tables)
                 tables.Add(CarryTable(source, target, name, name == "Players" ? players : null));
         }
-        catch (SqliteException)
+        catch (SqliteException exception) when (!FullDisk.Is(exception))
         {
             // Not even the list of tables can be read.
         }
@@ -96,7 +98,7 @@ static class Salvage
                 }
                 break;
             }
-            catch (SqliteException)
+            catch (SqliteException exception) when (!FullDisk.Is(exception))
             {
                 isWhole = false;
                 if (from == long.MinValue)
@@ -124,7 +126,7 @@ static class Salvage
                 ids?.Add(rowId);
                 carried++;
             }
-            catch (SqliteException)
+            catch (SqliteException exception) when (!FullDisk.Is(exception))
             {
                 // A row that damage made up breaks the table's own rules, and is left behind.
                 isWhole = false;

@@ -47,10 +47,12 @@ static class Schema
             PlayerId INTEGER NOT NULL REFERENCES Players, GameId TEXT NOT NULL, Fee TEXT NOT NULL,
             PRIMARY KEY (PlayerId, GameId));
         CREATE TABLE IF NOT EXISTS SigningKey (Id INTEGER PRIMARY KEY CHECK (Id = 1), Value BLOB NOT NULL);
+        CREATE TABLE IF NOT EXISTS Salvaged (Copy TEXT PRIMARY KEY);
         COMMIT;
         """;
 
-    /// <summary>Every table, in the order in which a damaged file's rows are carried over.</summary>
+    /// <summary>Every table, in the order in which a damaged file's rows are carried over. <c>Salvaged</c>, which names the set-aside
+    /// copies whose rows this file holds, is the file's own and is never carried.</summary>
     public static readonly string[] Tables =
         ["SigningKey", "Players", "Counters", "Consents", "SeenQuestions", "Results", "OpenRaces", "OpenGames"];
 

@@ -10,4 +10,8 @@ static class ErrorKeys
     public const string ModeClosed = "mode_closed";
     public const string ModeLocked = "mode_locked";
     public const string NoQuestions = "no_questions";
+    public const string TooManyCalls = "too_many_calls";
+
+    /// <summary>The server's disk has no room left for what the call would write; it is answered with 503 and <c>Retry-After</c>.</summary>
+    public const string DiskFull = "disk_full";
 }

@@ -9,6 +9,9 @@ sealed class RefusedException(string errorCode, string reason, int status = Stat
 
     public int Status { get; } = status;
 
+    /// <summary>Sent as <c>Retry-After</c>, for a refusal that ends with time.</summary>
+    public int? RetryAfterSeconds { get; init; }
+
     public static RefusedException BadField(string name) => new(ErrorKeys.InvalidRequest, $"Missing or invalid field: {name}");
 
     public static RefusedException Unauthorized() => new(ErrorKeys.InvalidRequest, "Invalid token", StatusCodes.Status401Unauthorized);

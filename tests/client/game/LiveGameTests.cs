@@ -35,6 +35,33 @@ public class LiveGameTests
         Assert.True(game.Shows("Nobody goes through!"));
     });
 
+    /// <summary>The message at the end of rounds 1 and 2 names who goes through, in the server's order; a lone name reads as a
+    /// sentence of its own.</summary>
+    [Fact]
+    public void TheQualifiedPlayersAreNamedInASentenceHoweverManyTheyAre() => Journey.Run(game =>
+    {
+        var show = Seat(game, others: 3);
+        (string Id, string Pseudo)[] seats = [("p1", "Ann"), (Me, "Me"), ("p2", "Bob"), ("p3", "Cy")];
+        (string[] Qualified, string Said)[] cases =
+        [
+            (["p1", Me, "p3"], "Ann, Me and Cy go through!"),
+            ([Me, "p2"], "Me and Bob go through!"),
+            ([Me], "Me goes through!"),
+            // Out of the game now, the player still hears who went on.
+            (["p2"], "Bob goes through!"),
+        ];
+        foreach (var (qualified, said) in cases)
+        {
+            show.EndRound(new EndRound_SC
+            {
+                round = 1,
+                players = [.. seats.Select(seat => new EndRoundPlayerData { id = seat.Id, pseudo = seat.Pseudo, qualified = qualified.Contains(seat.Id) })],
+            });
+            game.Wait(0.5f);
+            Assert.Equal(said, Assert.Single(game.Labels, label => label.Text.EndsWith(" through!")).Text);
+        }
+    });
+
     [Fact]
     public void ANewcomerTakesThePlaceOfSomeoneWhoLeftTheWaitingRoom() => Journey.Run(game =>
     {

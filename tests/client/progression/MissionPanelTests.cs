@@ -50,7 +50,23 @@ public sealed class MissionPanelTests
         Assert.Equal("missionComponent.allCompleted", Assert.Single(keys));
     });
 
-    static MissionComponent Show(TestGame game, GameRank granted, int value, int needed)
+    /// <summary>A card that springs in with room for rewards that come later stands empty: each reward is there once it has landed.</summary>
+    [Theory]
+    [InlineData(GameRank.Expert, 3, 2)]
+    [InlineData(GameRank.Elite, 3, 3)]
+    [InlineData(GameRank.Hero, 0, 1)]
+    public void ARankUpCardHoldsItsRewardsOnceItHasLanded(GameRank granted, int tokens, int rewards) => Sandbox.Run(game =>
+    {
+        Show(game, granted, 0, 1, tokens);
+        Receive(granted + 1, 0, 1);
+        game.AwaitPopup<RankUpPopupView>();
+        game.Wait(0.2f);
+        var shown = Scenes.FindAll<Transition>().Where(transition => transition.SceneObject.Name == "Reward" && transition.IsActiveAndEnabled);
+        Assert.Equal(rewards, shown.Count());
+        Assert.DoesNotContain(shown, transition => transition.IsRunning);
+    });
+
+    static MissionComponent Show(TestGame game, GameRank granted, int value, int needed, int tokens = 0)
     {
         AudioController.Register(SoundCatalogue.Create());
         Scenes.Instantiate(new SceneObject("NavigationManager").With(new NavigationManager
@@ -58,15 +74,15 @@ public sealed class MissionPanelTests
             HomeScreen = new ScreenData("Home", null),
             Popups = [new PopupData<RankUpPopupView>("rank_up", RankUpPopupView.Template)],
         }));
-        Receive(granted, value, needed);
+        Receive(granted, value, needed, tokens);
         Scenes.Instantiate(Ui.Canvas("Home").Holding(MissionComponent.OnStage(out var panel)));
         game.Step(2);
         return panel;
     }
 
-    static void Receive(GameRank granted, int value, int needed) => UserManager.Instance.Missions.SetData(new ApiData.User.MissionsData
+    static void Receive(GameRank granted, int value, int needed, int tokens = 0) => UserManager.Instance.Missions.SetData(new ApiData.User.MissionsData
     {
         currentMissions =
-            [new() { name = "winGames", currentValue = value, neededValue = needed, rewards = new() { rank = (int)granted } }],
+            [new() { name = "winGames", currentValue = value, neededValue = needed, rewards = new() { rank = (int)granted, token = tokens } }],
     });
 }

@@ -32,6 +32,15 @@ static class RaceRig
         return runner;
     }
 
+    /// <summary>The player's runner, already running on the belt at this place.</summary>
+    public static Runner PlayerOnTheBelt(GameManager manager, float x, float z)
+    {
+        var player = manager.playerRunner;
+        player.Node.Position = new Vector3(x, 0, z);
+        player.InitOnRun();
+        return player;
+    }
+
     extension(Runner runner)
     {
         public float X => runner.Node.Position.X;

@@ -7,7 +7,7 @@ public sealed class RaceTuningTests
     [Theory]
     [InlineData(4, 1.8f, 1.12f, 4, 4)]
     [InlineData(25, 1.8f, 1.12f, 20, 29)]
-    [InlineData(25, 5, 2, 6, 6)]
+    [InlineData(25, 4.5f, 2, 6, 6)]
     [InlineData(25, 50, 50, 0, 0)]
     public void BotsFollowTheTargetWhileThereAreFreePlaces(int target, float beltSpacing, float lineSpacing, int least, int most) =>
         Sandbox.Run(game =>
@@ -33,6 +33,29 @@ public sealed class RaceTuningTests
         RaceRig.Load(game);
         Assert.Equal((RaceSet.Length / 4, 3, 30), (Runner.BoostDistance, ConveyorBelt.Speed, CountdownChecker.CountdownTime));
         Assert.Equal(RaceSet.Length / 2 + RaceSet.RunUp, Runner.FirstBoostDistance);
+    });
+
+    /// <summary>
+    /// Bots are not held by the player's countdown: they answer on their own clocks from the moment the scene opens, and leave the
+    /// starting line at their first right answer, which here comes before the player's first question.
+    /// </summary>
+    [Fact]
+    public void BotsRaceFromTheScenesOpeningAndNotFromThePlayersStart() => Sandbox.Run(game =>
+    {
+        var manager = RaceRig.Load(game, manager =>
+        {
+            (manager.raceData.SpawnBots, manager.raceData.TargetNbRunnerByHour) = (true, Curve.Linear((0, 4)));
+            (manager.raceData.BotsGoodAnswerChance, manager.raceData.MaxTimeToAnswer) = (1, manager.delayToAskFirstQuestion - 0.5f);
+            manager.botSpawner.minDistanceBetweenConveyorSpawnPoints = 50;
+        });
+        var bots = Scenes.FindAll<Runner>().Where(runner => !runner.isMe).ToList();
+        Assert.Equal(4, bots.Count);
+        Assert.All(bots, bot => Assert.Equal(-RaceSet.RunUp, bot.Z));
+
+        manager.Play(new TestQuestionProvider());
+        game.Until(() => manager.playerQuestionAsker.CanAnswer);
+        Assert.All(bots, bot => Assert.True(bot.IsRunning && bot.Z > 0));
+        Assert.Equal(-RaceSet.RunUp, manager.playerRunner.Z);
     });
 
     [Theory]

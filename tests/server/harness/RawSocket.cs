@@ -90,7 +90,8 @@ sealed class RawSocket(ClientWebSocket socket) : IDisposable
 
     public void Dispose() => socket.Dispose();
 
-    static HttpMessageInvoker InvokerFrom(IPAddress from, bool isSlow)
+    /// <summary>Sends from the given loopback address; a slow one takes in a few kilobytes at a time.</summary>
+    public static HttpMessageInvoker InvokerFrom(IPAddress from, bool isSlow = false)
     {
         lock (Invokers)
         {

@@ -16,6 +16,7 @@ sealed class ServerProcess : IAsyncDisposable
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-process-");
     readonly StringBuilder errors = new();
     Process? process;
+    SmallDisk? disk;
 
     public ServerProcess() => Http = NewClient();
 
@@ -73,6 +74,21 @@ sealed class ServerProcess : IAsyncDisposable
         return (refused.ExitCode, Errors[before..]);
     }
 
+    /// <summary>The running server's process id.</summary>
+    public int Id => process?.Id ?? throw new InvalidOperationException("The server is not running.");
+
+    /// <summary>Stops the server as Ctrl-C does (SIGTERM, by its id), so that it ends its work and tells what it still had to tell.</summary>
+    public async Task Stop()
+    {
+        if (process is null)
+            return;
+        using (var signal = Process.Start("kill", ["-s", "TERM", $"{process.Id}"]))
+            await signal.WaitForExitAsync();
+        await process.WaitForExitAsync().WaitAsync(Patience);
+        process.WaitForExit();
+        await Kill();
+    }
+
     /// <summary>Kills the process at once (SIGKILL, by its id), as a crash or a power cut would stop it.</summary>
     public async Task Kill()
     {
@@ -86,9 +102,13 @@ sealed class ServerProcess : IAsyncDisposable
         Http = NewClient();
     }
 
+    /// <summary>Puts the data directory on a small file system of its own, which is unmounted once the server is stopped.</summary>
+    public SmallDisk MountSmallDisk(int kilobytes) => disk = SmallDisk.MountAt(DataDirectory, kilobytes);
+
     public async ValueTask DisposeAsync()
     {
         await Kill();
+        disk?.Dispose();
         Http.Dispose();
         root.Delete(recursive: true);
     }

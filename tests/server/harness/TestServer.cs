@@ -9,6 +9,7 @@ namespace Pelko.Server.Tests;
 
 using Pelko.Server.Hosting;
 using Pelko.Server.Sockets;
+using Pelko.Server.Uploads;
 using Pelko.Server.Wire;
 
 /// <summary>A real server on a stepped clock, with a data directory of its own and a small, predictable question bank.</summary>
@@ -16,10 +17,12 @@ sealed partial class TestServer : IAsyncDisposable
 {
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
     readonly SocketLimits sockets;
+    readonly UploadLimits uploads;
     readonly bool stopsWithItsWindow;
     LocalServer server = null!;
 
-    TestServer(SocketLimits? sockets, bool stopsWithItsWindow) => (this.sockets, this.stopsWithItsWindow) = (sockets ?? new(), stopsWithItsWindow);
+    TestServer(SocketLimits? sockets, UploadLimits? uploads, bool stopsWithItsWindow) =>
+        (this.sockets, this.uploads, this.stopsWithItsWindow) = (sockets ?? new(), uploads ?? new(), stopsWithItsWindow);
 
     public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -42,10 +45,11 @@ sealed partial class TestServer : IAsyncDisposable
     string ContentDirectory => Path.Combine(root.FullName, "content");
 
     /// <param name="sockets">Shorter deadlines or smaller limits than the game's own.</param>
+    /// <param name="uploads">A smaller store of pictures than the game's own.</param>
     /// <param name="stopsWithItsWindow">Stops as the server inside the game does, when its window closes.</param>
-    public static async Task<TestServer> Start(SocketLimits? sockets = null, bool stopsWithItsWindow = false)
+    public static async Task<TestServer> Start(SocketLimits? sockets = null, UploadLimits? uploads = null, bool stopsWithItsWindow = false)
     {
-        var test = new TestServer(sockets, stopsWithItsWindow);
+        var test = new TestServer(sockets, uploads, stopsWithItsWindow);
         foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(GameContent, file);
@@ -114,6 +118,7 @@ sealed partial class TestServer : IAsyncDisposable
             Log = Faults.Enqueue,
             Warn = Warnings.Enqueue,
             Sockets = sockets,
+            Uploads = uploads,
             StopsWithItsWindow = stopsWithItsWindow,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };

@@ -87,7 +87,7 @@ public class ProcessFaultTests
         Assert.Equal((5 + human.Number("rewards.token"), human.Number("rewards.xp")), (me.Number("credits.token"), me.Number("level.xp")));
     }
 
-    static async Task<GameSocket> Seat(TestPlayer player)
+    internal static async Task<GameSocket> Seat(TestPlayer player)
     {
         var host = await player.GameHost();
         var socket = new SocketIOClient.SocketIO(host.GetLeftPart(UriPartial.Authority), new SocketIOClient.SocketIOOptions
@@ -120,7 +120,7 @@ public class ProcessFaultTests
         return seated;
     }
 
-    sealed class GameSocket(SocketIOClient.SocketIO socket) : IDisposable
+    internal sealed class GameSocket(SocketIOClient.SocketIO socket) : IDisposable
     {
         public ConcurrentQueue<string> Names { get; } = [];
 

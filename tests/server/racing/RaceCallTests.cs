@@ -19,6 +19,23 @@ public class RaceCallTests
         Assert.Equal(4, right.Select(answer => answer.GetElementIndex()).Distinct().Count());
     }
 
+    /// <summary>A race shows a question at most every 2.3 seconds for 60 seconds, and the client starts its list over at the end.</summary>
+    [Theory]
+    [InlineData("22", 22)]
+    [InlineData("27", 27)]
+    [InlineData("100", 27)]
+    [InlineData("101", 0)]
+    [InlineData("0", 0)]
+    public async Task ARaceIsDealtNoMoreQuestionsThanItCanShow(string asked, int dealt)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.Login();
+
+        var race = await player.Post("/game/raceStart", ("nbQuestionsPhase0", asked));
+
+        Assert.Equal(dealt, race.Flag("success") ? race.Items("quiz").Length : 0);
+    }
+
     [Theory]
     [InlineData("S", 4, 92, 2)]
     [InlineData("S", 2, 21, 0)]

@@ -82,6 +82,36 @@ public class SocketAbuseTests
         Assert.Equal(1, server.Told("line cut for an oversized packet"));
     }
 
+    /// <summary>A few junk packets are forgiven (see above); a stream of them cuts the line and keeps its account out for a while.</summary>
+    [Fact]
+    public async Task ALineThatSendsJunkIsCutLikeAFlood()
+    {
+        var limits = new SocketLimits();
+        await using var server = await TestServer.Start();
+        server.IsAttacked = true;
+        using var honest = await GameClient.Connect(server, await server.Login("honest"));
+        string ticket = await RawSocket.Ticket(await server.Login("vandal"));
+        using var vandal = await RawSocket.Connect(server, ticket);
+
+        int sent = 0;
+        await Assert.ThrowsAnyAsync<Exception>(async () =>
+        {
+            for (; sent < 100_000; sent++)
+                await vandal.Send(sent % 2 == 0 ? "9" : "42[");
+        });
+        Assert.True(await vandal.IsClosedWithin(TimeSpan.FromSeconds(10)));
+        var (again, status) = await RawSocket.TryOpen(server, ticket);
+        await honest.Join();
+        await honest.Next("joinGame");
+
+        Assert.Null(again);
+        Assert.Equal(429, status);
+        Assert.True(sent >= limits.JunkBeforeCut, $"cut after {sent}");
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+        Assert.Equal(1, server.Told("line cut for flooding with junk"));
+        Assert.Equal(1, server.Told("upgrade refused (cut for flooding a moment ago)"));
+    }
+
     static string Packet(string name, string record) => "42" + JsonSerializer.Serialize(new[] { name, record });
 
     static async Task<ClientWebSocket> Open(TestServer server, string ticket)

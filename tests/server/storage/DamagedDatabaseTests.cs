@@ -75,6 +75,32 @@ public class DamagedDatabaseTests
         AssertOwnerOnly(server.DataDirectory);
     }
 
+    /// <summary>An older release kept no record of the copies that it salvaged; laying one over the file again would undo later play.</summary>
+    [Fact]
+    public async Task ACopySalvagedByAnOlderReleaseIsNeverLaidOverTheFileAgain()
+    {
+        await using var server = await TestServer.Start();
+        var (devices, _) = await Populate(server);
+        var image = await Crash(server);
+        await server.Restart(() => Restore(server, image, "random pages"));
+        Assert.NotEmpty(ReadableTokens(Path.Combine(server.DataDirectory, "pelko.db.damaged")));
+        TakeFaults(server);
+
+        server.Execute("UPDATE Players SET Tokens = 3000 + Id");
+        await server.Restart(() =>
+        {
+            foreach (string name in new[] { "pelko.db", "pelko.db.backup" })
+            {
+                using var connection = new SqliteConnection($"Data Source={Path.Combine(server.DataDirectory, name)};Pooling=False");
+                connection.Execute("DROP TABLE Salvaged");
+            }
+        });
+
+        foreach (var (id, device) in devices)
+            Assert.Equal((id, 3000 + (int)id), (id, (await Account(server, device)).Tokens));
+        Assert.Empty(TakeFaults(server));
+    }
+
     /// <summary>Logs in the players and gives each a number of tokens of its own, then starts again so that the backup holds them.</summary>
     static async Task<(Dictionary<long, string> Devices, long BackedUpAt)> Populate(TestServer server)
     {

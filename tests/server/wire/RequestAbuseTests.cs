@@ -78,7 +78,9 @@ public class RequestAbuseTests
         {
             var body = new StringContent("a=" + new string('b', length)) { Headers = { ContentType = null } };
             body.Headers.TryAddWithoutValidation("Content-Type", contentType);
-            Assert.Equal(status, (int)(await player.Send(path, body)).StatusCode);
+            // The upload checks its key before it reads a body, so the body is what is refused only with the key.
+            string sent = path == "/1/upload" ? $"{path}?key={TestServer.Settings.ImageUploadKey}" : path;
+            Assert.Equal((path, status), (path, (int)(await player.Send(sent, body)).StatusCode));
         }
     }
 

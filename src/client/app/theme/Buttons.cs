@@ -22,6 +22,18 @@ public static class Buttons
     public static SceneObject Toned(string name, Tone tone, Action? onClick, params SceneObject[] content) =>
         Lacquered(name, tone, new StandardClickSoundPlayer(), onClick, content);
 
+    /// <summary>
+    /// A row of a list on a ground that shows only on the current row. It spans the list, so a hover half lights its ground rather
+    /// than growing it, which would push its text out of line with the other rows.
+    /// </summary>
+    public static SceneObject ListRow(string name, Action? onClick, bool isCurrent, SceneObject ground, params SceneObject[] content)
+    {
+        var button = new Button();
+        button.OnClick += onClick;
+        return Box(name, [ground, .. content]).With(button).With(new StandardClickSoundPlayer())
+            .With(new RowLight(button, ground.Get<Image>()!, isCurrent));
+    }
+
     /// <summary>A square button that shows only an icon.</summary>
     public static SceneObject Icon(string name, Tone tone, Sprite icon, Action? onClick, float side = 104) =>
         Toned(name, tone, onClick, Image(icon).Size(side * 0.68f)).Size(side, side + 8);

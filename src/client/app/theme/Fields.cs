@@ -75,7 +75,7 @@ public static class Fields
             .With(new Canvas { SortingLayer = SortingLayer.Tutorials });
     }
 
-    static SceneObject Option(Dropdown dropdown, string text, int index) => Buttons.Bare("Option", () => dropdown.Choose(index),
-        Image(Surfaces.Inset).Inset(12, 4).Tinted(index == dropdown.Value ? Color.White : Color.Clear),
+    static SceneObject Option(Dropdown dropdown, string text, int index) => Buttons.ListRow("Option", () => dropdown.Choose(index), index == dropdown.Value,
+        Image(Surfaces.Inset).Inset(12, 4),
         Label(TextStyles.Body, text).Inset(36, 0).Aligned(Anchor.Left)).Height(OptionHeight);
 }

@@ -131,12 +131,16 @@ public sealed partial class StandardGameUI : Component
         StopTimerSounds();
     }
 
+    /// <summary>"Ann goes through!" for a lone name, "Ann, Bob and Cy go through!" for more.</summary>
     static string QualifiedMessage(EndRoundPlayerData[] records)
     {
         string?[] names = [.. records.Where(record => record.qualified).Select(record => record.pseudo)];
-        return names.Length == 0
-            ? "game.message.nobody_qualified".Localize()
-            : "game.message.qualified_players".Localize("text.players.list".Localize(string.Join(", ", names[..^1]), names[^1]));
+        return names switch
+        {
+            [] => "game.message.nobody_qualified".Localize(),
+            [var name] => "game.message.qualified_player".Localize(name),
+            _ => "game.message.qualified_players".Localize("text.players.list".Localize(string.Join(", ", names[..^1]), names[^1])),
+        };
     }
 
     static IEnumerable<Wait> RefreshSorterLayer()

@@ -20,14 +20,14 @@ public sealed class RankUpPopupView : BasePopupView
         return Celebration.Popup(view, "rankUp.title", Image(rankUnlockedIcons[0]).Size(540, 490).As(out view.rankUnlockedIcon),
             Label(TextStyles.Title(84, Tone.Gold)).Height(104).As(out view.rankText),
             Column(14,
-                Reward(0, Image(Icons.Token),
+                Reward(Image(Icons.Token),
                     Texts.Localized(TextStyles.Title(54, Tone.Gold), "reward.amount", 1).As(out view.tokenAmountText),
                     Line("reward.tokens", "reward.tokens.plural").As(out view.tokenText)).As(out view.tokenGO),
-                Reward(1, Image(Icons.LevelSeal).Holding(Label(TextStyles.Title(32), "XP")), Line("reward.xp").As(out view.xpBonusText))
+                Reward(Image(Icons.LevelSeal).Holding(Label(TextStyles.Title(32), "XP")), Line("reward.xp").As(out view.xpBonusText))
                     .As(out view.xpBonusGO),
-                Reward(2, Image(Icons.MasterToken), Line("rankUp.mastersUnlocked")).As(out view.masterUnlockedGO),
-                Reward(2, Image(Icons.AllStarToken), Line("rankUp.allStarsUnlocked")).As(out view.allstarUnlockedGO),
-                Reward(3, Image(rankUnlockedRewards[0]).As(out view.rankUnlockedReward), Line("").As(out view.rankUnlockedLocalizeText))
+                Reward(Image(Icons.MasterToken), Line("rankUp.mastersUnlocked")).As(out view.masterUnlockedGO),
+                Reward(Image(Icons.AllStarToken), Line("rankUp.allStarsUnlocked")).As(out view.allstarUnlockedGO),
+                Reward(Image(rankUnlockedRewards[0]).As(out view.rankUnlockedReward), Line("").As(out view.rankUnlockedLocalizeText))
                     .As(out view.rankUnlockedGO)).FitContent());
     }
 
@@ -38,12 +38,9 @@ public sealed class RankUpPopupView : BasePopupView
         rankText.Text = UserXpLevel.GetRankLocalized(rank);
         tokenText.SetParameter(0, tokens);
         tokenAmountText.SetParameter(0, tokens);
-        tokenGO.SetActive(tokens > 0);
         xpBonusText.SetParameter(0, rewards.XpBonus);
-        xpBonusGO.SetActive(rewards.XpBonus > 0);
-        allstarUnlockedGO.SetActive(rank == GameRank.Champion);
-        masterUnlockedGO.SetActive(rank == GameRank.Elite);
-        rankUnlockedGO.SetActive(true);
+        ShowRewards((tokenGO, tokens > 0), (xpBonusGO, rewards.XpBonus > 0), (masterUnlockedGO, rank == GameRank.Elite),
+            (allstarUnlockedGO, rank == GameRank.Champion), (rankUnlockedGO, true));
         rankUnlockedLocalizeText.SetKey($"badge.rank.{rank.ToString().ToLowerInvariant()}");
         (rankUnlockedIcon.Sprite, rankUnlockedReward.Sprite) = (rankUnlockedIcons[picture], rankUnlockedRewards[picture]);
     }
@@ -54,8 +51,22 @@ public sealed class RankUpPopupView : BasePopupView
         AudioController.Play(SoundIds.ApplauseBig);
     }
 
-    static SceneObject Reward(int order, SceneObject icon, params IEnumerable<SceneObject> texts) =>
-        Image(Surfaces.Inset).Named("Reward").Height(116).Inactive().SlidingIn(-120, 0, 0.4f + order * 0.12f).Holding(
+    /// <summary>
+    /// The rewards that the rank has slide in one after the other as the card springs in, so that the card is never seen with room
+    /// kept for rewards that are still to come.
+    /// </summary>
+    static void ShowRewards(params (SceneObject Reward, bool IsGiven)[] rewards)
+    {
+        int given = 0;
+        foreach (var (reward, isGiven) in rewards)
+        {
+            if (isGiven) reward.Get<Transition>()!.In.Delay = given++ * Entrances.Stagger;
+            reward.SetActive(isGiven);
+        }
+    }
+
+    static SceneObject Reward(SceneObject icon, params IEnumerable<SceneObject> texts) =>
+        Image(Surfaces.Inset).Named("Reward").Height(116).Inactive().SlidingIn(-120, 0).Holding(
             Row(18, [icon.Size(92), .. texts]).Inset(26, 8).Aligned(Anchor.Left));
 
     static SceneObject Line(string key, string? pluralKey = null) =>

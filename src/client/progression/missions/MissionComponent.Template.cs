@@ -44,7 +44,8 @@ public sealed partial class MissionComponent
                 Texts.Localized(text, "missionComponent.allCompleted", 1).Inset(200, 20, 40, 20)
                     .As(out panel.maxRankLocalizeText))
                 .Inactive().As(out panel.AllMissionCompletedView),
-            Image(Surfaces.Tag(Tone.Pink)).Size(250, 46).CentredOn(Anchor.Top, 0, 12).Inactive().SpringingIn().As(out panel.newGoalRibbon)
+            // On the panel's edge, clear of what stands above it, such as the XP bar of a game's result.
+            Image(Surfaces.Tag(Tone.Pink)).Size(250, 40).CentredOn(Anchor.Top, 0, 2).Inactive().SpringingIn().As(out panel.newGoalRibbon)
                 .Holding(Texts.Localized(TextStyles.Title(28), "missionComponent.newGoal").Inset(14, 0)));
     }
 

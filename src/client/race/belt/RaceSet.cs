@@ -11,8 +11,16 @@ static class RaceSet
     /// <summary>From the starting line to the back edge.</summary>
     public const float RunUp = 4;
 
-    /// <summary>The runners' middles stay within the lanes; the tread is wider, so that their heads clear the rails.</summary>
-    const float LanesHalfWidth = 2.82f, HalfWidth = 3.1f, RailX = HalfWidth + 0.14f;
+    /// <summary>Out to the rails' inner faces: where every runner's feet and body must stay.</summary>
+    public const float TreadHalfWidth = RailX - RailHalfWidth;
+
+    /// <summary>
+    /// The runners' middles stay within the lanes, and the player's, the widest, runs a body's half width inside the rail at most:
+    /// wider lanes let a runner pressed to the side run on the rail.
+    /// </summary>
+    public const float LanesHalfWidth = 2.25f;
+
+    const float HalfWidth = 3.1f, RailX = HalfWidth + 0.14f, RailHalfWidth = 0.17f;
 
     const float TileLength = 2.4f, RollerRadius = 0.42f, DeckDepth = 2.6f, DeckZ = RunUp + 0.55f, GateZ = -Length - 5;
 
@@ -88,7 +96,7 @@ static class RaceSet
         }
 
         foreach (int side in Sides)
-            mesh.Box(V(side * RailX, -0.36f, 0.2f - Length / 2), V(0.17f, 0.52f, Length / 2 + 0.4f), 0.15f, Finish.Lacquer(Tone.Pink.Base));
+            mesh.Box(V(side * RailX, -0.36f, 0.2f - Length / 2), V(RailHalfWidth, 0.52f, Length / 2 + 0.4f), 0.15f, Finish.Lacquer(Tone.Pink.Base));
     }
 
     static void ModelDeck(MeshBuilder mesh)

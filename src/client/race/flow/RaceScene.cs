@@ -7,8 +7,11 @@ static class RaceScene
 {
     public const string Name = "Race";
 
-    /// <summary>Heads are a little over a unit wide.</summary>
-    const float ElbowRoom = 1.12f;
+    /// <summary>Five places on the starting line, one in each lane painted on the deck.</summary>
+    const float ElbowRoom = 0.9f;
+
+    /// <summary>Three places in a row and two in the next, across the lanes.</summary>
+    const float BeltSpacing = 1.5f;
 
     public static SceneObject Template()
     {
@@ -22,7 +25,7 @@ static class RaceScene
             botTemplate = RunnerTemplates.Bot,
             botContainer = bots.Node,
             conveyorBelt = manager.conveyorBelt,
-            minDistanceBetweenConveyorSpawnPoints = 1.8f,
+            minDistanceBetweenConveyorSpawnPoints = BeltSpacing,
             minDistanceBetweenStartSpawnPoints = ElbowRoom,
         };
 

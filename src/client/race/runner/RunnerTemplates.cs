@@ -5,7 +5,11 @@ namespace Pelko.Race;
 /// <summary>The player's runner and the bots'.</summary>
 static class RunnerTemplates
 {
-    const float BodyRadius = 0.52f, NeighbourRadius = 0.85f, PlayerScale = 1.12f, TagHeight = 2.9f;
+    const float BodyRadius = 0.52f, NeighbourRadius = 0.85f, PlayerScale = 1.12f;
+
+    /// <summary>The tag's middle above the top of what the player wears on its head, which puts its pointer's tip just over it.</summary>
+    const float TagAboveHeadTop = 0.7f, AboveTag = 0.45f;
+
     const float CelebrationTime = 2.6f, VanishTime = 0.25f, DropTime = 1.8f;
 
     /// <summary>The roller flings whoever it drops clear of itself.</summary>
@@ -20,16 +24,23 @@ static class RunnerTemplates
         var root = Create("Player", asker, out var runner);
         var (avatar, user) = (runner.avatar, UserManager.Instance);
         (runner.isMe, avatar.AudioPlayer.IsLocal, runner.rb.IsKinematic) = (true, true, true);
+        runner.avatarGO.Scaled(PlayerScale).Holding(Tag(avatar));
         avatar.Builder.Load(user.Profile.Avatar);
         avatar.SetBadge(user.XpLevel.Rank);
-        avatar.Body.Add(new Outline { Color = Tone.Aqua.Light, Width = 4 });
+        // A bot that runs between the camera and the player would hide it: its figure shows through, filled.
+        var outline = avatar.Body.Add(new Outline { Color = Tone.Aqua.Light, Width = 4, Mode = OutlineMode.OutlineAndSilhouette });
 
         var pool = Lights.Pool(1.4f, 1.4f, Tone.Aqua.Base.WithAlpha(0.7f)).Placed(0, 0.03f, 0);
-        runner.OnFreeFall += () => pool.SetActive(false);
-        runner.OnReset += () => pool.SetActive(true);
-        runner.avatarGO.Scaled(PlayerScale).Holding(Tag().Placed(0, TagHeight, 0));
-        avatar.FXPlayer.AboveHeadTransform.LocalPosition = new Vector3(0, TagHeight + 0.45f, 0);
+        runner.OnFreeFall += () => ShowThrough(false);
+        runner.OnReset += () => ShowThrough(true);
         return root.Holding(pool);
+
+        // Off the back edge the player drops behind the machine, which has nothing to show through.
+        void ShowThrough(bool onTheBelt)
+        {
+            pool.SetActive(onTheBelt);
+            outline.Mode = onTheBelt ? OutlineMode.OutlineAndSilhouette : OutlineMode.OutlineVisible;
+        }
     }
 
     /// <summary>Its body is free while it waits, so a bot given a taken place on the starting line is shoved aside.</summary>
@@ -84,9 +95,16 @@ static class RunnerTemplates
         return root;
     }
 
-    static SceneObject Tag() => new SceneObject("Tag").With(new ViewAligned()).Holding(
-        WorldCanvas("You", 150, 64, 0.0072f).Holding(
-            Image(TagPointer).CentredOn(Anchor.Bottom, 0, -12),
-            Image(Surfaces.Tag(Tone.Aqua)),
-            Texts.Localized(TagStyle, "race.you").Inset(12, 0, 12, 2)));
+    static SceneObject Tag(RunnerAvatar avatar)
+    {
+        var onHead = new HeadTag { head = avatar.Builder.headParent, clearance = TagAboveHeadTop };
+        avatar.Builder.OnBuildComplete += onHead.Fit;
+        var aboveTag = new SceneObject("Above Tag", avatar.FXPlayer.AboveHeadTransform = new SceneNode()).Placed(0, AboveTag, 0);
+        return new SceneObject("Tag").With(new ViewAligned()).With(onHead).Holding(
+            aboveTag,
+            WorldCanvas("You", 150, 64, 0.0072f).Holding(
+                Image(TagPointer).CentredOn(Anchor.Bottom, 0, -12),
+                Image(Surfaces.Tag(Tone.Aqua)),
+                Texts.Localized(TagStyle, "race.you").Inset(12, 0, 12, 2)));
+    }
 }

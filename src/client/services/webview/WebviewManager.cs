@@ -16,6 +16,9 @@ public sealed class WebviewManager : Component
 
     public IWebView webView = null!;
 
+    /// <summary>The addresses of the pages shown, the first at the bottom: a link opens its page over the one that it is on.</summary>
+    readonly List<string> pages = [];
+
     public static event WebviewEventHandler? OnMessageReceived;
     public static event Action? OnWebviewClosed;
 
@@ -64,15 +67,25 @@ public sealed class WebviewManager : Component
         instance = null;
     }
 
+    /// <summary>The cross and Escape close the page on top, so that a page opened from a link gives way to the one it was opened from.</summary>
     bool HandleShouldClose()
     {
-        Close();
+        if (pages.Count > 1)
+        {
+            pages.RemoveAt(pages.Count - 1);
+            webView.Load(pages[^1]);
+        }
+        else
+        {
+            Close();
+        }
         return false;
     }
 
     void HandleLoadingComplete(int statusCode, string address)
     {
         Log.Info($"WebviewUI - HandleLoadingComplete() statusCode={statusCode} url={address}");
+        if (pages.LastOrDefault() != address) pages.Add(address);
         webView.Show(openTransition, 0.25f);
     }
 

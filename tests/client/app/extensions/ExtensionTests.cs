@@ -38,6 +38,8 @@ public sealed class ExtensionTests
     [InlineData(3f, "$3")]
     [InlineData(1.999f, "$1.99")]
     [InlineData(-1.001f, "-$1.01")]
+    [InlineData(-1.5f, "-$1.50")]
+    [InlineData(-2f, "-$2")]
     public void AmountsAreCutAndKeepTheirDecimals(float amount, string text) =>
         Assert.Equal(text, amount.FormatCurrency(CultureInfo.GetCultureInfo("en-US")));
 

@@ -55,6 +55,24 @@ public sealed class WidgetTests
         Assert.Equal((TextStyles.Body.Color, Color.White), (label.Color, icon.Color));
     });
 
+    [Fact]
+    public void AHoveredOptionOfADropDownLightsUpWhereItStands() => Sandbox.Run(game =>
+    {
+        Show(Fields.Dropdown("Country", out var dropdown).Size(800, Fields.Height).At(Anchor.Top, 0, -300));
+        dropdown.SetOptions(["Belgium", "France", "Spain"]);
+        game.Click("Country");
+        game.Step(30);
+        var france = game.FindButton("France")!;
+        var (ground, label) = (france.SceneObject.GetInChildren<Image>()!, france.SceneObject.GetInChildren<Label>()!);
+        var resting = (label.RectNode.WorldRect, ground.RectNode.WorldRect);
+        Assert.Equal(0, ground.Color.A);
+
+        Input.QueuePointer(PointerAction.Move, france.RectNode.WorldRect.Centre);
+        game.Step(30);
+        Assert.Equal(resting, (label.RectNode.WorldRect, ground.RectNode.WorldRect));
+        Assert.InRange(ground.Color.A, 0.1f, 0.9f);
+    });
+
     [Theory]
     [InlineData("7", "X", null, 64, ":3000/avatarredirect/neutral/small/7")]
     [InlineData("../7", "F", " ", 65, "/female/big/..%2F7")]

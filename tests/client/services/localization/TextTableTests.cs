@@ -35,6 +35,18 @@ public sealed partial class TextTableTests
         Assert.Distinct(titles.Select(forms => forms[^1]));
     }
 
+    /// <summary>A line breaks at a plain space, so a quoted name or example keeps to one line with non-breaking ones.</summary>
+    [Fact]
+    public void NoLineBreaksInsideQuotes()
+    {
+        var quoted = ((string[])["en", "fr", "es", "de", "nl"]).SelectMany(language => Read(language)
+            .SelectMany(text => Quoted().Matches(text.Value).Select(match => (Where: $"{language}:{text.Key}", Quote: match.Value))))
+            .ToList();
+        Assert.DoesNotContain(quoted, quote => quote.Quote.Contains(' '));
+        // The quotes are found, so that the test above is not passed by a pattern that finds nothing.
+        Assert.Contains(quoted, quote => quote.Quote == "„All-Star\u00a0II“");
+    }
+
     /// <summary>
     /// An amount of credits written out in a text would say what it likes whatever the server pays: every fee and prize
     /// stands as a slot that the schedule fills, in the texts as in the pages ("{0}", "{{prize.BuzzersRace.token}}").
@@ -68,4 +80,7 @@ public sealed partial class TextTableTests
 
     [GeneratedRegex("{[^}]*}|<[^>]*>|\n")]
     private static partial Regex Slot();
+
+    [GeneratedRegex("„[^“]*“|«[^»]*»|“[^”]*”")]
+    private static partial Regex Quoted();
 }

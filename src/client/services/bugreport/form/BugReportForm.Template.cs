@@ -42,8 +42,16 @@ public sealed partial class BugReportForm
 
         (form.inputEmail.ContentType, form.inputEmail.CharacterLimit) = (ContentType.EmailAddress, LongestEmail);
         form.inputEmail.OnEndEdit += _ => form.inputComment.Focus();
-        form.inputEmail.OnValueChanged += _ => form.CheckForm();
-        form.inputComment.OnValueChanged += _ => form.CheckForm();
+        form.inputEmail.OnValueChanged += _ =>
+        {
+            form.isEmailTyped = true;
+            form.CheckForm();
+        };
+        form.inputComment.OnValueChanged += _ =>
+        {
+            form.isCommentTyped = true;
+            form.CheckForm();
+        };
         return root;
     }
 

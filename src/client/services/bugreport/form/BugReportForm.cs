@@ -13,7 +13,7 @@ public sealed partial class BugReportForm : Component
     Localizer hint = null!;
     Button submitButton = null!, closeButton = null!;
     int commentMinChars = 5;
-    bool isClosed;
+    bool isClosed, isEmailTyped, isCommentTyped, wasOnEmail;
 
     public event Action<BugReportFormData>? OnSumbitForm;
     public event Action? OnFormClosed;
@@ -35,11 +35,17 @@ public sealed partial class BugReportForm : Component
 
     public void SetCommentOptions(int minChars, int maxChars) => (commentMinChars, inputComment.CharacterLimit) = (minChars, maxChars);
 
-    /// <summary>Send is pressable once both fields will do; until then the line above it says what is missing.</summary>
+    /// <summary>
+    /// Send is pressable once both fields will do. The line above it says what is missing, but only of what the player has had a
+    /// go at: the address once they have typed it and moved on, or typed a comment; the comment as they type it. A form that
+    /// opens empty is not wrong yet.
+    /// </summary>
     public void CheckForm()
     {
-        var missing = !IsEmail(inputEmail.Text) ? "email_invalid" : !IsLongEnough(inputComment.Text) ? "comment_too_short" : null;
-        submitButton.Interactable = missing is null;
+        bool emailIsOff = !IsEmail(inputEmail.Text), commentIsOff = !IsLongEnough(inputComment.Text);
+        submitButton.Interactable = !emailIsOff && !commentIsOff;
+        bool judgesEmail = (isEmailTyped && InputField.Focused != inputEmail) || isCommentTyped;
+        var missing = emailIsOff && judgesEmail ? "email_invalid" : commentIsOff && isCommentTyped ? "comment_too_short" : null;
         hint.SceneObject.SetActive(missing is not null);
         if (missing is not null) hint.SetKey(missing);
     }
@@ -79,6 +85,10 @@ public sealed partial class BugReportForm : Component
     protected override void OnFrame()
     {
         if (inputEmail.Enabled && Input.Take(Key.Tab)) (InputField.Focused == inputEmail ? inputComment : inputEmail).Focus();
+        bool isOnEmail = InputField.Focused == inputEmail;
+        if (isOnEmail == wasOnEmail) return;
+        wasOnEmail = isOnEmail;
+        CheckForm();
     }
 
     protected override void OnDestroy() => (isClosed, OnSumbitForm, OnFormClosed) = (true, null, null);

@@ -18,6 +18,9 @@ sealed class Phone : IDisposable
     public LocalServer? Server { get; private set; }
     public Uri? BackendAddress { get; set; }
 
+    /// <summary>The server stops as the one inside the game does, when its window closes.</summary>
+    public bool ServerStopsWithItsWindow { get; init; }
+
     /// <summary>Starts only the engine and the platform.</summary>
     public void RunEngine(Action<TestGame> script) => Run(wholeGame: false, script);
 
@@ -31,7 +34,14 @@ sealed class Phone : IDisposable
     /// <summary>Starts the phone's own server, on the same port as before if it has run already.</summary>
     public void StartServer()
     {
-        var options = new ServerOptions { DataDirectory = ServerDirectory, Clock = Clock, Seed = Seed, Port = BackendAddress?.Port ?? 0 };
+        var options = new ServerOptions
+        {
+            DataDirectory = ServerDirectory,
+            Clock = Clock,
+            Seed = Seed,
+            Port = BackendAddress?.Port ?? 0,
+            StopsWithItsWindow = ServerStopsWithItsWindow,
+        };
         Server = Task.Run(() => LocalServer.StartAsync(options)).Result;
         BackendAddress = Server.Address;
     }

@@ -25,6 +25,7 @@ sealed class EmbeddedServer : DelegatingHandler
             Log = Log.Error,
             Warn = Log.Warning,
             Notes = Log.Info,
+            StopsWithItsWindow = true,
         };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }

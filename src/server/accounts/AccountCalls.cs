@@ -85,9 +85,10 @@ sealed class AccountCalls(PlayerStore players, string loginConstant)
         return new { player.GeoZoneId };
     }
 
+    // The answer keeps its rewards, all none, for the client adds only what is above 0.
     static object LevelUp(Player player)
     {
-        var rewards = Levels.Claim(player);
-        return new { player.Xp, XpLevel = player.Level, player.Rank, Rewards = rewards };
+        Levels.Claim(player);
+        return new { player.Xp, XpLevel = player.Level, player.Rank, Rewards = new Rewards() };
     }
 }

@@ -88,12 +88,14 @@ sealed class Backend : IDisposable
     public void Dispose()
     {
         backups.Dispose();
+        if (options.StopsWithItsWindow)
+            lobby.WithdrawEveryone();
         lobby.Dispose();
         // The shows' last results are stored before the fees still held are given back.
         ledger.Dispose();
         abuse.Dispose();
         faults.Dispose();
-        // A stop is no fault of the players in a show.
+        // A stop is no fault of the players still in a show.
         fees.GiveBackUnfinished();
         database.Dispose();
     }

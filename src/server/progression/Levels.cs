@@ -2,7 +2,11 @@ using Pelko.Server.Accounts;
 
 namespace Pelko.Server.Progression;
 
-/// <summary>The XP at which each level begins, and what reaching it pays.</summary>
+/// <summary>The XP at which each level begins.</summary>
+/// <remarks>
+/// A level pays no credits: the level-up popup has no place for them, and the help page says that only wins and missions pay
+/// credits, so every credit that reaches a balance is one that the result screen showed. Masters opens by rank, not by credits.
+/// </remarks>
 static class Levels
 {
     /// <summary>Entry i is the total at which level i + 2 begins.</summary>
@@ -20,17 +24,7 @@ static class Levels
         855700, 908125, 962550, 1018975, 1077400, 1137825, 1200250, 1264675, 1331100, 1399525,
     ];
 
-    /// <summary>Raises the player to the level of their XP and pays for each level gained.</summary>
-    public static Rewards Claim(Player player)
-    {
-        var rewards = new Rewards();
-        int earned = 1 + Thresholds.Count(threshold => threshold <= player.Xp);
-        while (player.Level < earned)
-        {
-            int level = ++player.Level;
-            rewards += new Rewards(Token: 1, Master: level % 5 == 0 ? 1 : 0, Allstar: level % 10 == 0 ? 1 : 0);
-        }
-        player.Receive(rewards);
-        return rewards;
-    }
+    /// <summary>Raises the player to the level of their XP.</summary>
+    public static void Claim(Player player) =>
+        player.Level = Math.Max(player.Level, 1 + Thresholds.Count(threshold => threshold <= player.Xp));
 }

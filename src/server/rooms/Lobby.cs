@@ -73,6 +73,13 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, Ledger 
         show.Disconnect(seat);
     });
 
+    /// <summary>Takes every person out of every show for good, as a line that never comes back does: a show begun counts as lost.</summary>
+    public void WithdrawEveryone()
+    {
+        lock (gate)
+            rooms.ForEach(room => room.Run(show => show.Stage.People.ForEach(show.Withdraw)));
+    }
+
     public void Dispose()
     {
         lock (gate)

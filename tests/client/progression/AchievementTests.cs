@@ -72,6 +72,25 @@ public sealed class AchievementTests
         Assert.Equal(expected, string.Join(' ', unlocked));
     });
 
+    /// <summary>Round 2's points earn its stars at 8, 11 and 14, by the round that the record names, whatever the screen counted.</summary>
+    [Theory]
+    [InlineData(2, 2, 7, "")]
+    [InlineData(2, 2, 8, "17:1")]
+    [InlineData(2, 2, 12, "17:2")]
+    [InlineData(2, 2, 13, "17:2")]
+    [InlineData(2, 2, 14, "17:3")]
+    [InlineData(1, 2, 14, "15:2")]
+    [InlineData(2, 1, 12, "17:2")]
+    [InlineData(0, 2, 11, "17:2")]
+    public void RoundTwoPointsEarnTheCrystalBuzzerByTheRoundOfTheRecord(int recordRound, int screenRound, int score, string expected) =>
+        Sandbox.Run(_ =>
+        {
+            var unlocked = Init();
+            EndRound_SC end = new() { round = recordRound, players = [new() { id = User.UserId, score = score }] };
+            AchievementLocalUpdater.UpdateEndRoundAchievements(end, [], [], screenRound);
+            Assert.Equal(expected, string.Join(' ', unlocked));
+        });
+
     static ServerStep Step(string id, int step) => new() { id = id, step = step };
 
     static int StepOf(string id) => Manager.GetAchievement(id)!.CurrentStep;

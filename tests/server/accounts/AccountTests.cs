@@ -90,18 +90,21 @@ public class AccountTests
     }
 
     [Fact]
-    public async Task ALevelUpPaysEachLevelOnce()
+    public async Task ALevelUpRaisesTheLevelOnceAndPaysNoCredit()
     {
         await using var server = await TestServer.Start();
         var player = await server.Login();
-        server.Execute("UPDATE Players SET Xp = 575");
+        // Level 10 is the first that paid all three kinds of credit.
+        server.Execute("UPDATE Players SET Xp = 2200");
 
         var first = await player.Call("/user/levelUp");
         var retry = await player.Call("/user/levelUp");
 
-        Assert.Equal((5, 4, 1), (first.Number("xpLevel"), first.Number("rewards.token"), first.Number("rewards.master")));
-        Assert.Equal((5, 0), (retry.Number("xpLevel"), retry.Number("rewards.token")));
-        Assert.Equal(9, (await player.Me()).Number("credits.token"));
+        Assert.Equal((10, 0, 0, 0),
+            (first.Number("xpLevel"), first.Number("rewards.token"), first.Number("rewards.master"), first.Number("rewards.allstar")));
+        Assert.Equal(10, retry.Number("xpLevel"));
+        var credits = (await player.Me()).At("credits");
+        Assert.Equal((5, 0, 0), (credits.Number("token"), credits.Number("master"), credits.Number("allstar")));
     }
 
     [Fact]

@@ -18,9 +18,11 @@ sealed partial class TestServer : IAsyncDisposable
     readonly DirectoryInfo root = Directory.CreateTempSubdirectory("pelko-server-");
     readonly SocketLimits sockets;
     readonly UploadLimits uploads;
+    readonly bool stopsWithItsWindow;
     LocalServer server = null!;
 
-    TestServer(SocketLimits? sockets, UploadLimits? uploads) => (this.sockets, this.uploads) = (sockets ?? new(), uploads ?? new());
+    TestServer(SocketLimits? sockets, UploadLimits? uploads, bool stopsWithItsWindow) =>
+        (this.sockets, this.uploads, this.stopsWithItsWindow) = (sockets ?? new(), uploads ?? new(), stopsWithItsWindow);
 
     public static string GameContent => Path.Combine(AppContext.BaseDirectory, "content");
 
@@ -44,9 +46,10 @@ sealed partial class TestServer : IAsyncDisposable
 
     /// <param name="sockets">Shorter deadlines or smaller limits than the game's own.</param>
     /// <param name="uploads">A smaller store of pictures than the game's own.</param>
-    public static async Task<TestServer> Start(SocketLimits? sockets = null, UploadLimits? uploads = null)
+    /// <param name="stopsWithItsWindow">Stops as the server inside the game does, when its window closes.</param>
+    public static async Task<TestServer> Start(SocketLimits? sockets = null, UploadLimits? uploads = null, bool stopsWithItsWindow = false)
     {
-        var test = new TestServer(sockets, uploads);
+        var test = new TestServer(sockets, uploads, stopsWithItsWindow);
         foreach (string file in Directory.GetFiles(GameContent, "*", SearchOption.AllDirectories))
         {
             string name = Path.GetRelativePath(GameContent, file);
@@ -116,6 +119,7 @@ sealed partial class TestServer : IAsyncDisposable
             Warn = Warnings.Enqueue,
             Sockets = sockets,
             Uploads = uploads,
+            StopsWithItsWindow = stopsWithItsWindow,
         });
         var handler = new SocketsHttpHandler { UseProxy = false, Expect100ContinueTimeout = Timeout.InfiniteTimeSpan };
         Http = new HttpClient(handler) { BaseAddress = server.Address };

@@ -71,6 +71,27 @@ public class ShowTests
         Assert.Equal(1, game.Settled[0].Feats[Feat.OnlyOneRight]);
     }
 
+    /// <summary>Round 2's points, those that its last desk and record showed, earn the Crystal Buzzer's stars at 8, 11 and 14.</summary>
+    [Theory]
+    [InlineData("RRRRR", 14, 3)]
+    [InlineData("WRRRR", 12, 2)]
+    [InlineData("RRRR-", 10, 1)]
+    [InlineData("WWWRR", 7, 0)]
+    public void RoundTwoPointsAloneEarnTheCrystalBuzzer(string answers, int score, int step)
+    {
+        var game = new Rehearsal(people: 6)
+        {
+            Script = (person, round, question) => person != 0 || round == 3 ? null
+                : round == 1 ? new(1) : answers[question.QuestIndex - 1] switch { '-' => null, var answer => new(1, answer == 'R') },
+        };
+
+        game.RunToEnd();
+
+        var rounds = game.People[0].Received<EndRound>();
+        Assert.Equal([15, score], rounds[..2].Select(end => end.Players.Single(player => player.Id == "0").Score));
+        Assert.Equal((3, step), (game.Settled[0].Feats[Feat.FirstRoundPoints], game.Settled[0].Feats.GetValueOrDefault(Feat.SecondRoundPoints)));
+    }
+
     [Theory]
     [InlineData(1.5, 1.5, 4, "0 0", "KO KO")]
     [InlineData(4.0, 1.0, 4, "0 20", "- KO")]

@@ -101,6 +101,39 @@ public class RoomTests
         Assert.Equal((3, 0, 1), (me.Number("credits.token"), me.Number("level.xp"), me.Number("stats.statsByGameMode.classic.nbGames")));
     }
 
+    /// <summary>
+    /// A window closed in mid-show. The server inside the game stops with it, its player's line open or already gone, and that
+    /// show is lost with its entry, as a line gone for good loses it on a server of its own, which gives the fee back only when it
+    /// stops itself.
+    /// </summary>
+    [Theory]
+    [InlineData(true, true, 4, 1)]
+    [InlineData(true, false, 4, 1)]
+    [InlineData(false, true, 5, 0)]
+    [InlineData(false, false, 5, 0)]
+    public async Task AStopInMidShowLosesItOnlyWhenTheServerStopsWithItsWindow(
+        bool stopsWithItsWindow, bool lineClosesFirst, int tokens, int games)
+    {
+        await using var server = await TestServer.Start(stopsWithItsWindow: stopsWithItsWindow);
+        var player = await server.Login();
+        var client = await GameClient.Connect(server, player);
+        await client.Join();
+        var question = await client.Next("startQuestion");
+        server.Clock.Advance(TimeSpan.FromSeconds(1.6));
+        await client.AnswerRight(question);
+        await client.Next("startQuestion");
+        Assert.Equal(4, (await player.Me()).Number("credits.token"));
+
+        if (lineClosesFirst)
+            client.Dispose();
+        await server.Restart();
+        if (!lineClosesFirst)
+            client.Dispose();
+
+        var me = await player.Me();
+        Assert.Equal((tokens, games), (me.Number("credits.token"), me.Number("stats.statsByGameMode.classic.nbGames")));
+    }
+
     [Theory]
     [InlineData("Tokens = 0", "0", "1", "start_game_no_coin")]
     [InlineData("Masters = 1, Rank = 2", "1", "1", "mode_locked")]

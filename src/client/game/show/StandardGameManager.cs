@@ -132,7 +132,8 @@ public sealed partial class StandardGameManager : Component
         (gameOver, hasFailed) = (true, true);
         UI.Interrupt();
         string? code = TrackerManager.GetErrorCode(key);
-        if (key == "start_game_no_coin") User.Credits.ClearCache();
+        // Fetched again at home: the server refused the fee, or ended the show and gave it back.
+        User.Credits.ClearCache();
         if (key == "client_version_outdated")
         {
             AppManager.HandleOudatedVersion(blockUser: false, ExitGame);

@@ -38,7 +38,9 @@ public static class AchievementLocalUpdater
     {
         int mine = Array.FindIndex(data.players ?? [], player => player.id == User.UserId);
         if (mine < 0) return;
-        pointsByRound[round] = data.players![mine].score;
+        // The points are those of the round that the record names, rather than of the last round that this screen saw begin, which
+        // a screen that came back into the show may not have seen: round 1's points must never earn the stars of round 2.
+        pointsByRound[data.round is >= 1 and <= StandardGameManager.DuelRound ? data.round : round] = data.players![mine].score;
         CheckAchievement_JadeBuzzer(correctByRound);
         CheckAchievement_EmeraldBuzzer(pointsByRound);
         CheckAchievement_CristalBuzzer(pointsByRound);

@@ -26,6 +26,6 @@ sealed class PortalCalls(PlayerStore players, Tickets tickets, Site site)
         routes.Get("/portal", call =>
             tickets.Check(Tickets.ForPortal, call.Optional("token") ?? "") is null
                 ? throw RefusedException.Unauthorized()
-                : site.Page("portal", call));
+                : site.Page("portal", call), Cost.Reads);
     }
 }

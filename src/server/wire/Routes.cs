@@ -72,8 +72,13 @@ sealed class Routes(IEndpointRouteBuilder endpoints, Database database, PlayerSt
         }
     }, cost: cost == Cost.Free ? Cost.Reads : cost);
 
-    public void Get(string path, Func<Call, object> handler) => endpoints.MapGet(path, context =>
-        Serve(context, () => ValueTask.FromResult(handler(new Call(context.Request, null)))));
+    /// <summary>A page or file. One that reads the database (<see cref="Cost.Reads"/>) waits its turn without holding a thread.</summary>
+    public void Get(string path, Func<Call, object> handler, Cost cost = Cost.Free) => endpoints.MapGet(path, context =>
+        Serve(context, async () =>
+        {
+            var call = new Call(context.Request, null);
+            return cost == Cost.Free ? handler(call) : await database.InTurn(() => handler(call));
+        }));
 
     async Task Serve(HttpContext context, Func<ValueTask<object>> handler)
     {

@@ -43,6 +43,10 @@ public sealed record ServerOptions
     /// </summary>
     public bool StopsWithItsWindow { get; init; }
 
+    /// <summary>Runs the work that no call waits for, such as readying the judge of each language once the questions are read. The
+    /// game hands the server inside it threads that give way to its frames, so that this work does not slow its launch.</summary>
+    public TaskScheduler Background { get; init; } = TaskScheduler.Default;
+
     /// <summary>Only tests change these, to meet a deadline sooner.</summary>
     internal SocketLimits Sockets { get; init; } = new();
 

@@ -26,6 +26,8 @@ sealed class EmbeddedServer : DelegatingHandler
             Warn = Log.Warning,
             Notes = Log.Info,
             StopsWithItsWindow = true,
+            // What the server readies once it has started would otherwise take a core from the window's launch.
+            Background = new BackgroundScheduler("Server", 1),
         };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }

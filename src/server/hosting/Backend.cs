@@ -48,7 +48,7 @@ sealed class Backend : IDisposable
         this.options = options;
         log = options.Log ?? (_ => { });
         settings = Json.ReadFile<ServerSettings>(Content("settings.json"));
-        questions = QuestionBank.Load(Content("questions"));
+        questions = QuestionBank.Load(Content("questions"), options.Background);
         var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
         database = Database.Open(options.DataDirectory, options.Clock, log, options.Warn);

@@ -40,8 +40,9 @@ sealed class QuestionBank
     public Question? Find(string id) => All.FirstOrDefault(question => question.Id == id);
 
     /// <summary>The questions of each topic's file, and the common words of each language in <c>words</c> beside them.</summary>
+    /// <param name="background">Where the judge of each language is readied once the bank is read.</param>
     /// <exception cref="InvalidDataException">Names the malformed file and the reason.</exception>
-    public static QuestionBank Load(string directory)
+    public static QuestionBank Load(string directory, TaskScheduler? background = null)
     {
         var questions = new List<Question>();
         var ids = new HashSet<string>();
@@ -62,7 +63,9 @@ sealed class QuestionBank
         var bank = new QuestionBank(questions, Path.Combine(directory, "words"));
         // The first answer of each language then waits for none of it, nor for the judge's code to be compiled.
         if (bank.All.Count > 0)
-            Task.Run(() => Array.ForEach(Language.All, language => Judge.IsRight("it's nineteen forty-five", bank.All[0].Wordings[language], language)));
+            Task.Factory.StartNew(
+                () => Array.ForEach(Language.All, language => Judge.IsRight("it's nineteen forty-five", bank.All[0].Wordings[language], language)),
+                CancellationToken.None, TaskCreationOptions.DenyChildAttach, background ?? TaskScheduler.Default);
         return bank;
     }
 

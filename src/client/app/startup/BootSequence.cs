@@ -80,9 +80,7 @@ static class BootSequence
     });
 
     // A refresh that failed on its token has left the player logged out.
-    // The credits are fetched however fresh their stored copy, so that home opens on the balance that the server holds: since the
-    // last run, the server may have given back the fees that it held when it was cut short.
-    static void RefreshUser(Action done) => UserManager.Instance.RefreshUser([UserManager.FilterCredits], done, onFailure: error =>
+    static void RefreshUser(Action done) => UserManager.Instance.RefreshUser(null, done, onFailure: error =>
         AppManager.DisplayErrorPopup(error, () => Login(() => RefreshUser(done)), trackError: true));
 
     static void InitXpManager()

@@ -89,6 +89,9 @@ public sealed partial class StandardGameManager
             Track("start_game", ("id", "game_id"), ("user_level", User.XpLevel.Level), ("room_level", data.rating),
                 ("waiting_time", (gameStartDt - joinDt).TotalSeconds));
             User.Credits.UseCredits(currentGameMode, 1);
+            // The server holds the fee until the result. Should the game close before it comes, the next start fetches the
+            // balance that the server then holds, which a fee given back has changed.
+            User.Credits.ClearCache();
         }
         UI.HideDebugPanel();
     }

@@ -65,7 +65,8 @@ sealed record Grammar(
         new[] { entry, entry.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue") }.Select(Spelling.Plain).Distinct();
 
     // English titles keep their article in every language, hence "the" everywhere. The units' symbols are the same
-    // everywhere; each language adds its own words for them. Each language's grammar is read at its first use.
+    // everywhere; each language adds its own words for them. Each language's grammar is read at its first use, by whichever
+    // thread comes first without waiting for another: the bank's background reading runs at the lowest priority.
     static readonly Dictionary<Language, Lazy<Grammar>> Table = new()
     {
         [Language.English] = new(() => new Grammar(
@@ -89,7 +90,7 @@ sealed record Grammar(
                 Ones: "zero|nought one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen",
                 Tens: "twenty thirty forty fifty sixty seventy eighty ninety",
                 Hundred: ["hundred"], Thousand: ["thousand"], And: ["and"], Hundreds: []),
-            SoundsAlike: [("tch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "i")])),
+            SoundsAlike: [("tch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.French] = new(() => new Grammar(
             Articles: ["the", "le", "la", "les", "l", "un", "une"],
             Before: ["a", "au", "aux", "en", "dans", "de", "d", "du", "des", "chez", "par"],
@@ -111,7 +112,7 @@ sealed record Grammar(
                 Ones: "zéro un|une deux trois quatre cinq six sept huit neuf dix onze douze treize quatorze quinze seize",
                 Tens: "vingt trente quarante cinquante soixante septante huitante|octante|quatre-vingt|quatre-vingts nonante",
                 Hundred: ["cent", "cents"], Thousand: ["mille", "mil"], And: ["et"], Hundreds: [], ByTwenties: true),
-            SoundsAlike: [("tch", "ch"), ("qu", "k"), ("c", "k"), ("ph", "f"), ("y", "i")])),
+            SoundsAlike: [("tch", "ch"), ("qu", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.Spanish] = new(() => new Grammar(
             Articles: ["the", "el", "la", "los", "las", "un", "una", "unos", "unas"],
             Before: ["a", "al", "en", "de", "del", "desde", "por"],
@@ -136,7 +137,7 @@ sealed record Grammar(
                 Hundred: ["cien", "ciento"], Thousand: ["mil"], And: ["y"],
                 Hundreds: ["doscientos|doscientas", "trescientos|trescientas", "cuatrocientos|cuatrocientas", "quinientos|quinientas",
                     "seiscientos|seiscientas", "setecientos|setecientas", "ochocientos|ochocientas", "novecientos|novecientas"]),
-            SoundsAlike: [("qu", "k"), ("c", "k"), ("v", "b"), ("y", "i")])),
+            SoundsAlike: [("qu", "k"), ("c", "k"), ("v", "b"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.German] = new(() => new Grammar(
             Articles: ["the", "der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "eines"],
             Before: ["in", "im", "an", "am", "auf", "aus", "bei", "beim", "nach", "zu", "zum", "zur", "von", "vom"],
@@ -158,7 +159,7 @@ sealed record Grammar(
                     + "siebzehn achtzehn neunzehn",
                 Tens: "zwanzig dreißig vierzig fünfzig sechzig siebzig achtzig neunzig",
                 Hundred: ["hundert"], Thousand: ["tausend"], And: ["und"], Hundreds: [], GluesWords: true),
-            SoundsAlike: [("tsch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("w", "v"), ("y", "i")])),
+            SoundsAlike: [("tsch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("w", "v"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.Dutch] = new(() => new Grammar(
             Articles: ["the", "de", "het", "een", "t"],
             Before: ["in", "op", "te", "naar", "uit", "van", "bij", "aan"],
@@ -179,7 +180,7 @@ sealed record Grammar(
                     + "achttien negentien",
                 Tens: "twintig dertig veertig vijftig zestig zeventig tachtig negentig",
                 Hundred: ["honderd"], Thousand: ["duizend"], And: ["en"], Hundreds: [], GluesWords: true),
-            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")])),
+            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")]), LazyThreadSafetyMode.PublicationOnly),
     };
 
     public static Grammar Of(Language language) => Table[language].Value;

@@ -14,10 +14,12 @@ sealed class QuestionBank
     /// <param name="commonWords">The folder of the common words, one file a language (<c>en.txt</c>), one word a line.</param>
     public QuestionBank(IReadOnlyList<Question> questions, string? commonWords = null)
     {
+        // Read in the background at the lowest priority, the words are read again by a first answer that comes meanwhile, rather
+        // than have it wait for a thread that the window's frames keep from running.
         var words = Language.All.ToDictionary(language => language, language => new Lazy<Vocabulary>(() => Vocabulary.Of(
             questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
             language,
-            new(() => CommonWords(commonWords, language)))));
+            new(() => CommonWords(commonWords, language))), LazyThreadSafetyMode.PublicationOnly));
         All = [.. questions.Select(question => question with
         {
             Wordings = question.Wordings.ToDictionary(

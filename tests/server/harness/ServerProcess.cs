@@ -62,8 +62,8 @@ sealed class ServerProcess : IAsyncDisposable
         await listening.Task.WaitAsync(Patience);
     }
 
-    /// <summary>Starts the server, which is expected to refuse, and gives its exit code and what it wrote to standard error.</summary>
-    public async Task<(int Code, string Errors)> Refused()
+    /// <summary>Starts the server, which is expected to refuse with exit code 1 and one sentence, and gives the sentence.</summary>
+    public async Task<string> Refused()
     {
         int before = Errors.Length;
         using var refused = Launch();
@@ -71,7 +71,8 @@ sealed class ServerProcess : IAsyncDisposable
         refused.BeginErrorReadLine();
         await refused.WaitForExitAsync().WaitAsync(Patience);
         refused.WaitForExit();
-        return (refused.ExitCode, Errors[before..]);
+        Assert.Equal(1, refused.ExitCode);
+        return Assert.Single(Errors[before..].Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));
     }
 
     /// <summary>The running server's process id.</summary>

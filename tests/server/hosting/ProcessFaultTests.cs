@@ -59,11 +59,7 @@ public class ProcessFaultTests
         using var other = new SqliteConnection($"Data Source={Path.Combine(server.DataDirectory, "pelko.db")};Pooling=False");
         other.Open();
         other.Execute(locking);
-        var (code, errors) = await server.Refused();
-
-        Assert.NotEqual(0, code);
-        string sentence = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries));
-        Assert.Matches(@"^The local server cannot start: the database \S+pelko\.db is in use by another program\.$", sentence);
+        Assert.Matches(@"^The local server cannot start: the database \S+pelko\.db is in use by another program\.$", await server.Refused());
 
         other.Close();
         await server.Start();

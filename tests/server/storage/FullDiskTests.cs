@@ -48,11 +48,10 @@ public class FullDiskTests
             stream.Position = (indexPage - 1L) * PageBytes;
             stream.Write(Enumerable.Repeat((byte)0xA5, PageBytes).ToArray());
         }
-        foreach (int attempt in (int[])[1, 2])
+        // Twice, for a start that finds no room leaves nothing behind that would change the next.
+        for (int start = 0; start < 2; start++)
         {
-            var (code, errors) = await server.Refused();
-            Assert.Equal((attempt, 1), (attempt, code));
-            Assert.Matches(NoRoom, Assert.Single(Lines(errors)));
+            Assert.Matches(NoRoom, await server.Refused());
             Assert.Equal(
                 ["filler", "pelko.db.backup", "pelko.db.damaged", "pelko.db.damaged-wal"],
                 Directory.GetFiles(server.DataDirectory).Select(Path.GetFileName).Order(StringComparer.Ordinal));
@@ -78,10 +77,7 @@ public class FullDiskTests
         var disk = server.MountSmallDisk(DiskKilobytes);
         disk.Fill(left: 0);
 
-        var (code, errors) = await server.Refused();
-
-        Assert.Equal(1, code);
-        Assert.Matches(NoRoom, Assert.Single(Lines(errors)));
+        Assert.Matches(NoRoom, await server.Refused());
         Assert.Equal(["filler"], Directory.GetFileSystemEntries(server.DataDirectory).Select(Path.GetFileName));
         disk.Empty();
         await server.Start();

@@ -13,9 +13,28 @@ namespace Pelko.Server.Questions;
 /// <param name="Hundreds">200, 300, ... 900, where a language has a word for each.</param>
 /// <param name="ByTwenties">Counts on from sixty and eighty by twenty: "soixante-dix" is 70, "quatre-vingt-onze" 91.</param>
 /// <param name="GluesWords">Writes a number as one word, to be cut into its parts: "vierentwintig" is "vier en twintig".</param>
+/// <param name="Ordinals">How a number in order is said, as "ending=what replaces it" to give the number: "th=" makes
+/// "fourteenth" "fourteen", "ieme=e" makes "quatorzième" "quatorze"; the first that gives a number counts.</param>
 sealed record Counting(string Ones, string Tens, string[] Hundred, string[] Thousand, string[] And, string[] Hundreds,
-    bool ByTwenties = false, bool GluesWords = false)
+    bool ByTwenties = false, bool GluesWords = false, string[]? Ordinals = null)
 {
+    readonly (string Ending, string Replacement)[] ordinals =
+        [.. (Ordinals ?? []).Select(rule => rule.Split('=')).Select(rule => (Spelling.Plain(rule[0]), Spelling.Plain(rule[1])))];
+
+    /// <summary>The number that a word says in order, "fourteenth", "quatorzième", "Vierzehnte", "veertiende", or null.</summary>
+    public int? OrdinalValue(string word)
+    {
+        foreach (var (ending, replacement) in ordinals)
+        {
+            if (word.EndsWith(ending, StringComparison.Ordinal))
+            {
+                string cardinal = word[..^ending.Length] + replacement;
+                if (cardinal.Length > 0 && Longest([cardinal], 0) is (var value, 1) && value is > 0 and < 100)
+                    return (int)value;
+            }
+        }
+        return null;
+    }
 
     /// <summary>Each word or pair of words that says a number, with its value; -100 and -1000 multiply, 0 below them joins.</summary>
     readonly Dictionary<string, int>.AlternateLookup<ReadOnlySpan<char>> values =

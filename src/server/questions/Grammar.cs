@@ -16,16 +16,19 @@ namespace Pelko.Server.Questions;
 /// a guess, and from its end where the question names it: "Everest mountain" for "the highest mountain".</param>
 /// <param name="Possessive">A word that an apostrophe splits off the end of a name: "Leonardo da Vinci's".</param>
 /// <param name="Plurals">Endings that turn a word into its plural; "Lions" for "Lion" is the same answer.</param>
-/// <param name="DoubledPlurals">Plural endings that double the last consonant first: Dutch "ratten" for "rat".</param>
+/// <param name="DoubledPlurals">Plural and small endings that double the last consonant first: Dutch "ratten" and
+/// "balletje" for "rat" and "bal".</param>
 /// <param name="Ordinals">Endings glued to a number to count in order; "Louis 14th" is "Louis 14".</param>
 /// <param name="Scales">Words after a number that multiply it, so they are no unit: "24 million" is not "24".</param>
 /// <param name="Units">Each unit with its spellings and symbols, "|" between them. After a number only the unit that the
 /// question or the answers name may stand: "50 m" and "50 metres" for a length in metres, not "50 km" nor "50 yards".</param>
 /// <param name="Counting">How numbers are said in words: "nineteen forty-five", "vierundzwanzig", "quatre-vingt-dix".</param>
 /// <param name="SoundsAlike">Letters written for one sound, any of which a host hears alike: "Aztek" is "Aztec", "Munk" "Munch".</param>
+/// <param name="Diminutives">Endings that make a small one of a thing, which is still that thing: Dutch "katje", "leeuwtje".</param>
 sealed record Grammar(
     string[] Articles, string[] Before, string[] Said, string[] Titles, string[] Possessive, string[] Plurals,
-    string[] DoubledPlurals, string[] Ordinals, string[] Scales, string[] Units, Counting Counting, (string, string)[] SoundsAlike)
+    string[] DoubledPlurals, string[] Ordinals, string[] Scales, string[] Units, Counting Counting, (string, string)[] SoundsAlike,
+    string[]? Diminutives = null)
 {
     /// <summary>An ordinal ending right after a digit, as in "14th".</summary>
     public Regex? Ordinal { get; } = Ordinals.Length == 0 ? null : new(@$"(?<=\d)(?:{string.Join('|', Ordinals)})(?!\p{{L}})");
@@ -72,7 +75,9 @@ sealed record Grammar(
         [Language.English] = new(() => new Grammar(
             Articles: ["the", "a", "an"],
             Before: ["in", "at", "on", "to", "from", "by"],
-            Said: ["it's", "it is", "its", "that's", "that is", "I think", "I guess", "I believe", "I'd say", "maybe", "in the year", "the year", "year"],
+            Said: ["it's", "it is", "its", "that's", "that is", "I think", "I guess", "I believe", "I'd say", "maybe", "in the year", "the year", "year",
+                "uh", "uhm", "um", "umm", "er", "erm", "hmm", "hm", "ah", "oh", "well", "perhaps", "probably", "surely", "I'm sure", "I'm guessing",
+                "my guess is", "the answer is", "is it", "must be", "could be"],
             Titles: ["king", "queen", "prince", "princess", "emperor", "empress", "tsar", "czar", "pope", "saint", "st", "sir", "lord", "lady",
                 "president", "general", "captain", "doctor", "dr", "mount", "mt", "mountain", "river", "lake"],
             Possessive: ["s"],
@@ -89,13 +94,15 @@ sealed record Grammar(
             Counting: new(
                 Ones: "zero|nought one two three four five six seven eight nine ten eleven twelve thirteen fourteen fifteen sixteen seventeen eighteen nineteen",
                 Tens: "twenty thirty forty fifty sixty seventy eighty ninety",
-                Hundred: ["hundred"], Thousand: ["thousand"], And: ["and"], Hundreds: []),
+                Hundred: ["hundred"], Thousand: ["thousand"], And: ["and"], Hundreds: [],
+                Ordinals: ["first=one", "second=two", "third=three", "fifth=five", "eighth=eight", "ninth=nine", "twelfth=twelve", "ieth=y", "th="]),
             SoundsAlike: [("tch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.French] = new(() => new Grammar(
             Articles: ["the", "le", "la", "les", "l", "un", "une"],
             Before: ["a", "au", "aux", "en", "dans", "de", "d", "du", "des", "chez", "par"],
             Said: ["c'est", "c'était", "ce sont", "je pense", "je pense que", "je crois", "je crois que", "je dirais", "peut-être", "en l'an",
-                "l'an", "en l'année", "l'année", "an", "année"],
+                "l'an", "en l'année", "l'année", "an", "année", "euh", "heu", "hum", "hmm", "bah", "ah", "oh", "alors", "bon", "probablement",
+                "sans doute", "je suppose", "je suppose que", "je dirais que", "il me semble que", "la réponse est", "c'est sûrement"],
             Titles: ["roi", "reine", "prince", "princesse", "empereur", "impératrice", "tsar", "pape", "saint", "sainte", "st", "ste",
                 "président", "général", "capitaine", "docteur", "dr", "mont", "montagne", "fleuve", "rivière", "lac"],
             Possessive: [],
@@ -111,12 +118,15 @@ sealed record Grammar(
             Counting: new(
                 Ones: "zéro un|une deux trois quatre cinq six sept huit neuf dix onze douze treize quatorze quinze seize",
                 Tens: "vingt trente quarante cinquante soixante septante huitante|octante|quatre-vingt|quatre-vingts nonante",
-                Hundred: ["cent", "cents"], Thousand: ["mille", "mil"], And: ["et"], Hundreds: [], ByTwenties: true),
+                Hundred: ["cent", "cents"], Thousand: ["mille", "mil"], And: ["et"], Hundreds: [], ByTwenties: true,
+                Ordinals: ["premier=un", "première=une", "second=deux", "seconde=deux", "cinquième=cinq", "neuvième=neuf", "ième=", "ième=e"]),
             SoundsAlike: [("tch", "ch"), ("qu", "k"), ("c", "k"), ("ph", "f"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.Spanish] = new(() => new Grammar(
             Articles: ["the", "el", "la", "los", "las", "un", "una", "unos", "unas"],
             Before: ["a", "al", "en", "de", "del", "desde", "por"],
-            Said: ["es", "son", "era", "fue", "creo", "creo que", "pienso que", "diría", "quizá", "quizás", "en el año", "el año", "año"],
+            Said: ["es", "son", "era", "fue", "creo", "creo que", "pienso que", "diría", "quizá", "quizás", "en el año", "el año", "año",
+                "eh", "em", "ehm", "mmm", "hmm", "ah", "oh", "pues", "bueno", "a ver", "este", "supongo", "supongo que", "diría que",
+                "probablemente", "tal vez", "seguramente", "la respuesta es"],
             Titles: ["rey", "reina", "príncipe", "princesa", "emperador", "emperatriz", "zar", "papa", "san", "santo", "santa", "presidente",
                 "general", "capitán", "doctor", "dr", "monte", "montaña", "río", "lago"],
             Possessive: [],
@@ -135,6 +145,9 @@ sealed record Grammar(
                     + "veintisiete veintiocho veintinueve",
                 Tens: "veinte treinta cuarenta cincuenta sesenta setenta ochenta noventa",
                 Hundred: ["cien", "ciento"], Thousand: ["mil"], And: ["y"],
+                Ordinals: ["primero=uno", "primer=uno", "primera=una", "segundo=dos", "segunda=dos", "tercero=tres", "tercer=tres", "tercera=tres",
+                    "cuarto=cuatro", "cuarta=cuatro", "quinto=cinco", "quinta=cinco", "sexto=seis", "sexta=seis", "séptimo=siete", "séptima=siete",
+                    "octavo=ocho", "octava=ocho", "noveno=nueve", "novena=nueve", "décimo=diez", "décima=diez"],
                 Hundreds: ["doscientos|doscientas", "trescientos|trescientas", "cuatrocientos|cuatrocientas", "quinientos|quinientas",
                     "seiscientos|seiscientas", "setecientos|setecientas", "ochocientos|ochocientas", "novecientos|novecientas"]),
             SoundsAlike: [("qu", "k"), ("c", "k"), ("v", "b"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
@@ -142,7 +155,8 @@ sealed record Grammar(
             Articles: ["the", "der", "die", "das", "den", "dem", "des", "ein", "eine", "einen", "einem", "einer", "eines"],
             Before: ["in", "im", "an", "am", "auf", "aus", "bei", "beim", "nach", "zu", "zum", "zur", "von", "vom"],
             Said: ["das ist", "das war", "es ist", "es war", "ich glaube", "ich denke", "ich würde sagen", "vielleicht", "im Jahr", "im Jahre",
-                "in dem Jahr", "Jahr"],
+                "in dem Jahr", "Jahr", "äh", "ähm", "öh", "öhm", "hm", "hmm", "ah", "oh", "also", "tja", "na", "wahrscheinlich", "vermutlich",
+                "bestimmt", "ich tippe auf", "ich schätze", "die Antwort ist"],
             Titles: ["König", "Königin", "Prinz", "Prinzessin", "Kaiser", "Kaiserin", "Zar", "Papst", "Sankt", "St", "heilige", "heiliger",
                 "Präsident", "General", "Kapitän", "Doktor", "Dr", "Berg", "Fluss", "See"],
             Possessive: [],
@@ -158,17 +172,20 @@ sealed record Grammar(
                 Ones: "null eins|ein|eine zwei drei vier fünf sechs sieben acht neun zehn elf zwölf dreizehn vierzehn fünfzehn sechzehn "
                     + "siebzehn achtzehn neunzehn",
                 Tens: "zwanzig dreißig vierzig fünfzig sechzig siebzig achtzig neunzig",
-                Hundred: ["hundert"], Thousand: ["tausend"], And: ["und"], Hundreds: [], GluesWords: true),
+                Hundred: ["hundert"], Thousand: ["tausend"], And: ["und"], Hundreds: [], GluesWords: true,
+                Ordinals: ["erste=eins", "dritte=drei", "siebte=sieben", "achte=acht", "ste=", "te="]),
             SoundsAlike: [("tsch", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("w", "v"), ("y", "i")]), LazyThreadSafetyMode.PublicationOnly),
         [Language.Dutch] = new(() => new Grammar(
             Articles: ["the", "de", "het", "een", "t"],
             Before: ["in", "op", "te", "naar", "uit", "van", "bij", "aan"],
-            Said: ["het is", "dat is", "het was", "dat was", "ik denk", "ik denk dat", "ik geloof", "misschien", "in het jaar", "het jaar", "jaar"],
+            Said: ["het is", "dat is", "het was", "dat was", "ik denk", "ik denk dat", "ik geloof", "misschien", "in het jaar", "het jaar", "jaar",
+                "eh", "ehm", "uh", "uhm", "hm", "hmm", "ah", "oh", "nou", "tja", "waarschijnlijk", "volgens mij", "ik gok", "ik gok op",
+                "het antwoord is"],
             Titles: ["koning", "koningin", "prins", "prinses", "keizer", "keizerin", "tsaar", "paus", "sint", "st", "heilige", "president",
                 "generaal", "kapitein", "dokter", "dr", "berg", "rivier", "meer"],
             Possessive: ["s"],
             Plurals: ["s", "n", "en"],
-            DoubledPlurals: ["en"],
+            DoubledPlurals: ["en", "etje", "etjes"],
             Ordinals: ["e", "ste", "de"],
             Scales: ["miljoen", "miljoenen", "miljard", "miljarden", "dozijn"],
             Units: ["m|meter", "km|kilometer", "cm|centimeter", "mm|millimeter", "mijl|mijlen", "yard|yards", "voet|ft", "duim|inch",
@@ -179,8 +196,10 @@ sealed record Grammar(
                 Ones: "nul een|één twee drie vier vijf zes zeven acht negen tien elf twaalf dertien veertien vijftien zestien zeventien "
                     + "achttien negentien",
                 Tens: "twintig dertig veertig vijftig zestig zeventig tachtig negentig",
-                Hundred: ["honderd"], Thousand: ["duizend"], And: ["en"], Hundreds: [], GluesWords: true),
-            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")]), LazyThreadSafetyMode.PublicationOnly),
+                Hundred: ["honderd"], Thousand: ["duizend"], And: ["en"], Hundreds: [], GluesWords: true,
+                Ordinals: ["eerste=een", "derde=drie", "achtste=acht", "ste=", "de="]),
+            SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")],
+            Diminutives: ["je", "tje", "pje", "kje", "jes", "tjes", "pjes", "kjes"]), LazyThreadSafetyMode.PublicationOnly),
     };
 
     public static Grammar Of(Language language) => Table[language].Value;

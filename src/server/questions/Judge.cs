@@ -10,16 +10,19 @@ static class Judge
 }
 
 /// <summary>What the judge knows of a language's words beyond one question's.</summary>
-/// <param name="Words">Every word of the answers and wrong choices of the bank.</param>
+/// <param name="Words">Every word of the answers and wrong choices of the bank in this language.</param>
 /// <param name="Names">Every answer and wrong choice of the bank, read whole, as <see cref="Spelling.Joined"/>.</param>
-/// <param name="Common">The language's common words, onto which a slip makes another word; read at the first slip.</param>
-sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common)
+/// <param name="Common">The language's words, onto which a slip makes another word; read at the first slip.</param>
+/// <param name="Everywhere">Every word of the answers and wrong choices of the bank in all its languages, since a slip onto
+/// the name that another language gives a thing names that thing.</param>
+sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common, Lazy<HashSet<string>> Everywhere)
 {
-    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common)
+    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common, Lazy<HashSet<string>>? everywhere = null)
     {
         var readings = wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
             .SelectMany(text => Spelling.OfAnswer(text, language)).ToList();
-        return new([.. readings.SelectMany(reading => reading.Words)], [.. readings.Select(reading => reading.Joined)], common);
+        HashSet<string> words = [.. readings.SelectMany(reading => reading.Words)];
+        return new(words, [.. readings.Select(reading => reading.Joined)], common, everywhere ?? new(words));
     }
 }
 
@@ -27,25 +30,32 @@ sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<Hash
 /// One wording's answers as the judge reads them, worked out once, at its first answer. The rules, in order:
 /// <list type="number">
 /// <item>An answer is right as written, without its article, and after what leads into it: a preposition ("in Peru"),
-/// a title ("King Louis XIV", "Mount Everest"), what people say first ("it's Paris", "in the year 1945"), or the word
-/// the question itself begins with ("tegen de Romeinen" for "Tegen welke..."). So is it with a possessive ending
-/// ("Leonardo da Vinci's"), and with a title at its end that the question names ("Everest mountain").</item>
+/// a title ("King Louis XIV", "Mount Everest"), what people say first, hedges and fillers included ("it's Paris", "in the
+/// year 1945", "uh, Lisbon"), or the word the question itself begins with ("tegen de Romeinen" for "Tegen welke...").
+/// So is it with a possessive ending ("Leonardo da Vinci's"), with a thing that the question names said before or after
+/// it ("black belt", "cinturón negro", "Everest mountain"), and with a ruler's number in order ("Louis the Fourteenth",
+/// "Louis le 14e").</item>
+/// <item>The answers of the question in the other languages are right too, with the same forgiveness ("Lissabon",
+/// "Juana de Arco" in an English show), unless one is a wrong choice here or names something else of the bank in this
+/// language.</item>
 /// <item>A listed wrong choice is wrong, however close to the answer: "Ireland" is no slip for "Iceland".</item>
 /// <item>A number is exact ("1954" is not "1945", nor "setenta" "sesenta"), whether written in digits or in words
 /// ("nineteen forty-five", "vierundzwanzig"). It may carry up to three words of unit, but only the unit that the
 /// question or the answers name, in any of its spellings and symbols ("24 ct", "100 degrees Celsius"), or a word of
 /// the question ("8 legs"): a unit of another kind changes the answer ("50 km" for 50 metres, "1945 BC",
 /// "90 seconds" for 90 minutes).</item>
-/// <item>The plural or singular of a whole answer is that answer: "Lions" for "Lion", Dutch "ratten" for "rat".</item>
+/// <item>The plural or singular of a whole answer is that answer: "Lions" for "Lion", Dutch "ratten" for "rat", and so
+/// is a Dutch small one, "katje" for "kat".</item>
 /// <item>One slip in one word is forgiven where a host would hear the same answer ("Bugs Buny"), and so is a spelling
-/// that sounds the same ("Aztek", "Tokio", "Chaikovsky"): see <see cref="IsSlip"/>.</item>
+/// that sounds the same ("Aztek", "Chaikovsky"): see <see cref="IsSlip"/>.</item>
 /// </list>
 /// Neither a plural nor a slip may land on a word that the bank uses in this language, for that word names something else:
 /// "Plague" is not "Prague", "Loutre" not "Louvre", "Kraken" not "Krake", "Dantès" not "Dante". Nor may a slip land on a
-/// common word of the language ("Poste" for "Peste", "Post" for "Pest"), except on the surname of a full name whose other
-/// words are exact: "Orson Wells" is a slip, though "Wells" is both. And another name of the bank, said in full, names that
-/// other thing, whatever a dropped word would leave: "Princess Diana" is not "Diana" the Amazon, nor "Heilige Vader" Vader.
-/// A list of guesses ("Paris, Rome") matches none of these, so it stays wrong.
+/// word of the bank in any language or on a word of the language's dictionary, names and plurals included ("Revel" for
+/// Ravel, "Poste" for "Peste"), except on the surname of a full name whose other words are exact: "Orson Wells" is a slip,
+/// though "Wells" is both. And another name of the bank, said in full, names that other thing, whatever a dropped word
+/// would leave: "Princess Diana" is not "Diana" the Amazon, nor "Heilige Vader" Vader. A list of guesses ("Paris, Rome")
+/// matches none of these, so it stays wrong.
 /// </summary>
 sealed class AnswerKey
 {
@@ -61,22 +71,40 @@ sealed class AnswerKey
     readonly Language language;
     readonly Grammar grammar;
     readonly IReadOnlySet<string> bankWords, bankNames;
-    readonly Lazy<HashSet<string>> commonWords;
+    readonly Lazy<HashSet<string>> commonWords, everywhere;
     readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [], questionWords;
     readonly HashSet<int> units = [];
     readonly string? questionLeads;
     readonly List<(Spelling Spelling, bool IsFragment, bool IsName)> bendable = [];
 
-    public AnswerKey(Wording wording, Language language, Vocabulary vocabulary)
+    /// <param name="question">The question in all its languages, whose answers in the others are right here too.</param>
+    public AnswerKey(Wording wording, Language language, Vocabulary vocabulary, IReadOnlyDictionary<Language, Wording>? question = null)
     {
         this.language = language;
         grammar = Grammar.Of(language);
-        (bankWords, bankNames, commonWords) = (vocabulary.Words, vocabulary.Names, vocabulary.Common);
-        string[] question = Spelling.Plain(wording.Question).Split(' ', StringSplitOptions.RemoveEmptyEntries);
-        questionWords = [.. question];
-        questionLeads = question.FirstOrDefault();
-        AddUnitsIn(question);
-        var answers = wording.RightAnswers.Select(answer => (Readings: Spelling.OfAnswer(answer, language), IsName: IsName(answer))).ToList();
+        (bankWords, bankNames, commonWords, everywhere) = (vocabulary.Words, vocabulary.Names, vocabulary.Common, vocabulary.Everywhere);
+        string[] asked = Spelling.Plain(wording.Question).Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        questionWords = [.. asked];
+        questionLeads = asked.FirstOrDefault();
+        AddUnitsIn(asked);
+        wrong.UnionWith(wording.Wrong.SelectMany(choice => Spelling.OfAnswer(choice, language)).Select(reading => reading.Joined));
+        AddAnswers(wording.RightAnswers, language);
+        foreach (var (other, translated) in question ?? new Dictionary<Language, Wording>())
+        {
+            if (other != language)
+                AddAnswers(translated.RightAnswers, other);
+        }
+    }
+
+    /// <summary>
+    /// Adds the right answers as written in <paramref name="from"/>. Another language's answer is right here as this
+    /// language's own, with the same forgiveness, unless it is a wrong choice here or names something else of the bank.
+    /// </summary>
+    void AddAnswers(string[] texts, Language from)
+    {
+        bool isOwn = from == language;
+        var answers = texts.SelectMany(WithPrepositions)
+            .Select(answer => (Readings: Spelling.OfAnswer(answer, from), IsName: IsName(answer))).ToList();
         foreach (var ((readings, isName), index) in answers.Select((answer, index) => (answer, index)))
         {
             // "Jones" and "Stones" are names cut out of "Indiana Jones" and "Rolling Stones": their plurals are other names.
@@ -84,15 +112,31 @@ sealed class AnswerKey
                 longer.Readings[0].Words.Length > readings[0].Words.Length && readings[0].Words.All(longer.Readings[0].Words.Contains));
             foreach (var reading in readings)
             {
+                if (!isOwn && (reading.IsNumber || wrong.Contains(reading.Joined) || (bankNames.Contains(reading.Joined) && !right.Contains(reading.Joined))))
+                    continue;
                 right.Add(reading.Joined);
+                // A slip of another language's spelling of this answer ("Pérou" for Peru) is two slips from this one's.
+                if (isOwn || !bendable.Exists(own => IsSpellingOf(reading.Words, own.Spelling.Words)))
+                    bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
+                if (!isOwn)
+                    continue;
                 ownWords.UnionWith(reading.Words);
                 AddUnitsIn(reading.Words);
                 if (reading.IsNumber)
                     numbers.Add(reading.Joined);
-                bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
             }
         }
-        wrong.UnionWith(wording.Wrong.SelectMany(choice => Spelling.OfAnswer(choice, language)).Select(reading => reading.Joined));
+    }
+
+    /// <summary>A city with its country, "Lisbon, Portugal", also said with a preposition: "Lisbon in Portugal", "Lisboa en Portugal".</summary>
+    IEnumerable<string> WithPrepositions(string answer)
+    {
+        yield return answer;
+        if (answer.Split(", ") is [var city, var country])
+        {
+            foreach (string preposition in grammar.Before)
+                yield return $"{city} {preposition} {country}";
+        }
     }
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
@@ -115,7 +159,10 @@ sealed class AnswerKey
         return guesses.Exists(guess => bendable.Exists(answer => IsBentFrom(guess.Words, answer.Spelling.Words, answer.IsFragment, answer.IsName)));
     }
 
-    /// <summary>The guesses, and those that begin with the question's own first word or end with a title it names, without it.</summary>
+    /// <summary>
+    /// The guesses, and those that begin with the question's own first word, begin or end with a thing that the question
+    /// names, or end with a title it names, without it.
+    /// </summary>
     List<Spelling> Heard(List<Spelling> guesses)
     {
         List<Spelling>? heard = null;
@@ -123,13 +170,25 @@ sealed class AnswerKey
         {
             if (guess.Words is not [var first, .., var last] words)
                 continue;
-            if (first == questionLeads)
+            if (first == questionLeads || IsNamedByTheQuestion(first))
                 Spelling.Heard(heard ??= [.. guesses], words[1..], grammar);
-            if (grammar.TitleWords.Contains(last) && questionWords.Contains(last))
+            if (IsNamedByTheQuestion(last) || (grammar.TitleWords.Contains(last) && questionWords.Contains(last)))
                 (heard ??= [.. guesses]).Add(new Spelling(words[..^1]));
         }
         return heard ?? guesses;
     }
+
+    /// <summary>
+    /// A word that the question names and the player says with the answer, which adds nothing: "black belt" for the colour
+    /// of a belt, "cinturón negro", "Indian Ocean" for an ocean. Not a name of the bank, which a list of guesses would hold.
+    /// </summary>
+    bool IsNamedByTheQuestion(string word) =>
+        word.Length >= 3 && questionWords.Contains(word) && !bankNames.Contains(word) && !grammar.Leading.Contains(word);
+
+    /// <summary>The same words but for one letter, or but for letters that sound alike.</summary>
+    bool IsSpellingOf(string[] words, string[] other) =>
+        words.Length == other.Length && words.Zip(other).All(pair => pair.First == pair.Second
+            || IsOneEditApart(pair.First, pair.Second) || SoundsAlike(pair.First, pair.Second));
 
     /// <summary>A name as the bank writes it, each word capitalised, as "Orson Welles" and unlike "Bubonic plague".</summary>
     static bool IsName(string answer) =>
@@ -194,18 +253,31 @@ sealed class AnswerKey
         bool isLast = changed == answer.Length - 1;
         if (isLast && isName && IsSlip(typed, word))
             return true;
-        return !bankWords.Contains(typed)
-            && ((isLast && !isFragment && IsPluralOrSingular(typed, word)) || (IsSlip(typed, word) && !commonWords.Value.Contains(typed)));
+        if (bankWords.Contains(typed))
+            return false;
+        return (isLast && !isFragment && IsPluralOrSingular(typed, word)) || (IsSlip(typed, word) && !IsAnotherWord(typed, word));
     }
 
-    /// <summary>The word with a plural ending, its last consonant doubled first where the language does ("rat", "ratten").</summary>
+    /// <summary>
+    /// The slip is a word of the language or of the bank in any language, or such a word's plural: "Revel" for Ravel,
+    /// "Hands" for Hanks. The answer's own plural is no other word: "Degass" for Degas is a slip.
+    /// </summary>
+    bool IsAnotherWord(string typed, string word) =>
+        everywhere.Value.Contains(typed) || commonWords.Value.Contains(typed)
+        || Array.Exists(grammar.Plurals, ending => typed.Length - ending.Length >= 3 && typed.EndsWith(ending, StringComparison.Ordinal)
+            && typed[..^ending.Length] is var stem && stem != word && commonWords.Value.Contains(stem));
+
+    /// <summary>
+    /// The word with a plural or small ending, its last consonant doubled first where the language does ("rat", "ratten",
+    /// "ratje").
+    /// </summary>
     bool IsPluralOrSingular(string typed, string word)
     {
         var (shorter, longer) = typed.Length < word.Length ? (typed, word) : (word, typed);
         if (shorter.Length < 3 || !longer.StartsWith(shorter, StringComparison.Ordinal))
             return false;
         string ending = longer[shorter.Length..];
-        return grammar.Plurals.Contains(ending)
+        return grammar.Plurals.Contains(ending) || (grammar.Diminutives?.Contains(ending) ?? false)
             || (ending.Length > 1 && ending[0] == shorter[^1] && !"aeiou".Contains(ending[0]) && grammar.DoubledPlurals.Contains(ending[1..]));
     }
 

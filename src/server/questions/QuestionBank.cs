@@ -16,15 +16,20 @@ sealed class QuestionBank
     {
         // Read in the background at the lowest priority, the words are read again by a first answer that comes meanwhile, rather
         // than have it wait for a thread that the window's frames keep from running.
-        var words = Language.All.ToDictionary(language => language, language => new Lazy<Vocabulary>(() => Vocabulary.Of(
-            questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
-            language,
-            new(() => CommonWords(commonWords, language))), LazyThreadSafetyMode.PublicationOnly));
+        Dictionary<Language, Lazy<Vocabulary>> words = [];
+        var everywhere = new Lazy<HashSet<string>>(
+            () => [.. Language.All.SelectMany(language => words[language].Value.Words)], LazyThreadSafetyMode.PublicationOnly);
+        foreach (var language in Language.All)
+            words[language] = new(() => Vocabulary.Of(
+                questions.SelectMany(question => question.Wordings.TryGetValue(language, out var wording) ? [wording] : Array.Empty<Wording>()),
+                language,
+                new(() => CommonWords(commonWords, language)),
+                everywhere), LazyThreadSafetyMode.PublicationOnly);
         All = [.. questions.Select(question => question with
         {
             Wordings = question.Wordings.ToDictionary(
                 entry => entry.Key,
-                entry => entry.Value with { Key = new(() => new AnswerKey(entry.Value, entry.Key, words[entry.Key].Value)) }),
+                entry => entry.Value with { Key = new(() => new AnswerKey(entry.Value, entry.Key, words[entry.Key].Value, question.Wordings)) }),
         })];
     }
 

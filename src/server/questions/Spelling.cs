@@ -102,10 +102,27 @@ sealed partial class Spelling(string[] words)
             for (int i = 1; i < words.Length; i++)
                 if (char.IsLetter(words[i - 1][^1]) && RomanValue(words[i]) is int value)
                     words[i] = value.ToString();
-            words = grammar.Counting.Read(words, grammar.Articles);
+            words = RulersNumbers(grammar.Counting.Read(words, grammar.Articles), grammar);
             if (words.Length > 0)
                 yield return words;
         }
+    }
+
+    /// <summary>
+    /// "Louis the 14th", "Louis le quatorzième", "Ludwig der Vierzehnte" are "Louis 14": a ruler's number after the article,
+    /// in digits or as a word in order, is the number.
+    /// </summary>
+    static string[] RulersNumbers(string[] words, Grammar grammar)
+    {
+        for (int i = 2; i < words.Length; i++)
+        {
+            if (!grammar.Articles.Contains(words[i - 1]) || !words[i - 2].All(char.IsLetter))
+                continue;
+            string? number = words[i].All(char.IsAsciiDigit) ? words[i] : grammar.Counting.OrdinalValue(words[i])?.ToString();
+            if (number is not null)
+                words = [.. words[..(i - 1)], number, .. words[(i + 1)..]];
+        }
+        return words;
     }
 
     static string WithoutOrdinals(string text, Grammar grammar) => grammar.Ordinal?.Replace(text, "") ?? text;

@@ -5,8 +5,12 @@ namespace Pelko.Server.Questions;
 /// <summary>Decides whether a typed answer is right as a fair quiz host would: forgiving how it is written and said, not what it says.</summary>
 static class Judge
 {
-    public static bool IsRight(string typed, Wording wording, Language language) =>
-        AnswerKey.Of(wording, language).Accepts(Spelling.OfGuess(typed, language));
+    public static bool IsRight(string typed, Wording wording, Language language)
+    {
+        var key = AnswerKey.Of(wording, language);
+        var guesses = Spelling.OfGuess(typed, language);
+        return key.Accepts(guesses) || key.AcceptsAsTheOtherLanguagesSayIt(typed, guesses);
+    }
 }
 
 /// <summary>What the judge knows of a language's words beyond one question's.</summary>
@@ -77,6 +81,9 @@ sealed class AnswerKey
     readonly string? questionLeads;
     readonly List<(Spelling Spelling, bool IsFragment, bool IsName)> bendable = [];
 
+    /// <summary>The answers of each other language, as that language reads them.</summary>
+    readonly Dictionary<Language, HashSet<string>> translated = [];
+
     /// <param name="question">The question in all its languages, whose answers in the others are right here too.</param>
     public AnswerKey(Wording wording, Language language, Vocabulary vocabulary, IReadOnlyDictionary<Language, Wording>? question = null)
     {
@@ -112,11 +119,13 @@ sealed class AnswerKey
                 longer.Readings[0].Words.Length > readings[0].Words.Length && readings[0].Words.All(longer.Readings[0].Words.Contains));
             foreach (var reading in readings)
             {
-                if (!isOwn && (reading.IsNumber || wrong.Contains(reading.Joined) || (bankNames.Contains(reading.Joined) && !right.Contains(reading.Joined))))
+                if (!isOwn && (wrong.Contains(reading.Joined) || (bankNames.Contains(reading.Joined) && !right.Contains(reading.Joined))))
                     continue;
                 right.Add(reading.Joined);
+                if (!isOwn)
+                    (translated.TryGetValue(from, out var said) ? said : translated[from] = []).Add(reading.Joined);
                 // A slip of another language's spelling of this answer ("Pérou" for Peru) is two slips from this one's.
-                if (isOwn || !bendable.Exists(own => IsSpellingOf(reading.Words, own.Spelling.Words)))
+                if (isOwn || (!reading.IsNumber && !bendable.Exists(own => IsSpellingOf(reading.Words, own.Spelling.Words))))
                     bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
                 if (!isOwn)
                     continue;
@@ -158,6 +167,14 @@ sealed class AnswerKey
             return guesses.Exists(IsNumberWithUnit);
         return guesses.Exists(guess => bendable.Exists(answer => IsBentFrom(guess.Words, answer.Spelling.Words, answer.IsFragment, answer.IsName)));
     }
+
+    /// <summary>
+    /// The guess read as another language reads it matches that language's answer: "Deux bras", "sieben", "Napoléon 1er"
+    /// say a number as only their own language does. What is wrong here or names another thing of the bank stays so.
+    /// </summary>
+    public bool AcceptsAsTheOtherLanguagesSayIt(string typed, List<Spelling> guesses) =>
+        !guesses.Exists(guess => wrong.Contains(guess.Joined) || (guess.IsAsWritten && bankNames.Contains(guess.Joined)))
+        && translated.Any(other => Spelling.OfAnswer(typed, other.Key).Exists(reading => other.Value.Contains(reading.Joined)));
 
     /// <summary>
     /// The guesses, and those that begin with the question's own first word, begin or end with a thing that the question

@@ -117,6 +117,9 @@ sealed class AnswerKey
             // "Jones" and "Stones" are names cut out of "Indiana Jones" and "Rolling Stones": their plurals are other names.
             bool isFragment = index > 0 && answers.Exists(longer =>
                 longer.Readings[0].Words.Length > readings[0].Words.Length && readings[0].Words.All(longer.Readings[0].Words.Contains));
+            // Another language's short form ("Karl" for "Karl der Große") is that language's habit, not a name here.
+            if (!isOwn && isFragment)
+                continue;
             foreach (var reading in readings)
             {
                 if (!isOwn && (wrong.Contains(reading.Joined) || (bankNames.Contains(reading.Joined) && !right.Contains(reading.Joined))))

@@ -99,8 +99,9 @@ sealed partial class Spelling(string[] words)
                 plain = WithoutOrdinals(ThousandsSeparator().Replace(plain, ""), grammar);
             string[] words = [.. Word().Matches(plain).Select(word => word.Value.Replace(',', '.'))];
             // "Louis XIV" is "Louis 14": a numeral after a name is a number, as a number after a number is a unit ("50 m").
+            // An "I" that more words follow is the speaker: "well, I think".
             for (int i = 1; i < words.Length; i++)
-                if (char.IsLetter(words[i - 1][^1]) && RomanValue(words[i]) is int value)
+                if (char.IsLetter(words[i - 1][^1]) && RomanValue(words[i]) is int value && !(words[i] == "i" && i + 1 < words.Length))
                     words[i] = value.ToString();
             words = RulersNumbers(grammar.Counting.Read(words, grammar.Articles), grammar);
             if (words.Length > 0)

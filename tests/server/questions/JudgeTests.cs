@@ -271,6 +271,69 @@ public class JudgeTests
     public void TheWordsOfSpeechGetAFairHostsVerdict(string id, string code, string typed, bool isRight) =>
         TheGamesQuestionsGetAFairHostsVerdict(id, code, typed, isRight);
 
+    /// <summary>The question's answers in its other languages, and what people say around an answer, with a fair host's verdict.</summary>
+    [Theory]
+    // What the question's other languages call the answer, with the same forgiveness as this language's own.
+    [InlineData("cities-12", "en", "Lissabon", true)]
+    [InlineData("cities-33", "en", "Wenen", true)]
+    [InlineData("history-22", "en", "Juana de Arco", true)]
+    [InlineData("comics-07", "es", "Bobbie", true)]
+    [InlineData("comics-17", "es", "Dagobert", true)]
+    [InlineData("science-06", "fr", "Sauerstoff", true)]
+    [InlineData("science-06", "fr", "le Zuurstof", true)]
+    [InlineData("science-23", "fr", "Stikstoff", true)]
+    [InlineData("art-36", "en", "El Bosco", true)]
+    [InlineData("art-11", "en", "deux bras", true)]
+    [InlineData("generalknowledge-01", "en", "sieben", true)]
+    [InlineData("history-21", "en", "Ludwig der Vierzehnte", true)]
+    [InlineData("cities-12", "fr", "Lissabonn", true)]
+    [InlineData("cities-06", "en", "Tokio", true)]
+    // Not another language's wrong choice or other answer, nor a name of this language's bank, nor a slip of a spelling
+    // that is itself a slip away from this language's answer.
+    [InlineData("science-06", "fr", "Wasserstoff", false)]
+    [InlineData("cities-10", "en", "Warschau", false)]
+    [InlineData("science-20", "fr", "Mercury", false)]
+    [InlineData("cities-04", "fr", "Venice", false)]
+    [InlineData("geography-19", "en", "Pero", false)]
+    [InlineData("history-43", "en", "Karl", false)]
+    // Fillers and hedges before the answer, in each language.
+    [InlineData("cities-12", "en", "uh Lisbon", true)]
+    [InlineData("cities-10", "en", "um, Moscow", true)]
+    [InlineData("cities-10", "en", "hmm, I think it's Moscow", true)]
+    [InlineData("cities-12", "fr", "euh Lisbonne", true)]
+    [InlineData("cities-12", "es", "pues Lisboa", true)]
+    [InlineData("cities-12", "de", "äh, Lissabon", true)]
+    [InlineData("cities-12", "nl", "eh Lissabon", true)]
+    [InlineData("cities-12", "en", "uh Porto", false)]
+    // A city in its country, with a preposition.
+    [InlineData("cities-12", "es", "Lisboa en Portugal", true)]
+    [InlineData("cities-12", "fr", "Lisbonne au Portugal", true)]
+    [InlineData("cities-12", "en", "Lisbon in Portugal", true)]
+    [InlineData("cities-12", "de", "Lissabon in Portugal", true)]
+    [InlineData("cities-12", "en", "Porto in Portugal", false)]
+    // A ruler's number in order, as each language says it.
+    [InlineData("history-21", "fr", "Louis le 14e", true)]
+    [InlineData("history-21", "fr", "Louis le quatorzième", true)]
+    [InlineData("history-21", "es", "Luis el 14", true)]
+    [InlineData("history-21", "de", "Ludwig der 14.", true)]
+    [InlineData("history-21", "nl", "Lodewijk de veertiende", true)]
+    [InlineData("politics-16", "en", "Elizabeth the Second", true)]
+    [InlineData("history-21", "en", "Louis the fifteenth", false)]
+    [InlineData("history-21", "fr", "Louis le 15e", false)]
+    // Dutch small forms.
+    [InlineData("cinema-18", "nl", "ratje", true)]
+    [InlineData("nature-09", "nl", "leeuwtje", true)]
+    [InlineData("nature-13", "nl", "kikkertje", true)]
+    // The answer with the thing that the question names.
+    [InlineData("sport-17", "en", "black belt", true)]
+    [InlineData("sport-17", "fr", "ceinture noire", true)]
+    [InlineData("sport-17", "es", "cinturón negro", true)]
+    [InlineData("sport-17", "de", "schwarzer Gürtel", true)]
+    [InlineData("sport-17", "nl", "zwarte band", true)]
+    [InlineData("sport-17", "en", "brown belt", false)]
+    public void WhatOtherLanguagesSayAndWhatIsSaidAroundAnAnswerGetAFairHostsVerdict(string id, string code, string typed, bool isRight) =>
+        TheGamesQuestionsGetAFairHostsVerdict(id, code, typed, isRight);
+
     /// <summary>Every example that the help page's "Which answers count?" gives, on the question it fits, with the page's verdict.</summary>
     static readonly (string Code, string Typed, string Id, bool IsRight)[] HelpExamples =
     [

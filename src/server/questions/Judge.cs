@@ -125,7 +125,7 @@ sealed class AnswerKey
                 if (!isOwn && (wrong.Contains(reading.Joined) || (bankNames.Contains(reading.Joined) && !right.Contains(reading.Joined))))
                     continue;
                 right.Add(reading.Joined);
-                if (!isOwn)
+                if (!isOwn && !reading.IsNumber)
                     (translated.TryGetValue(from, out var said) ? said : translated[from] = []).Add(reading.Joined);
                 // A slip of another language's spelling of this answer ("Pérou" for Peru) is two slips from this one's.
                 if (isOwn || (!reading.IsNumber && !bendable.Exists(own => IsSpellingOf(reading.Words, own.Spelling.Words))))
@@ -172,8 +172,9 @@ sealed class AnswerKey
     }
 
     /// <summary>
-    /// The guess read as another language reads it matches that language's answer: "Deux bras", "sieben", "Napoléon 1er"
-    /// say a number as only their own language does. What is wrong here or names another thing of the bank stays so.
+    /// The guess read as another language reads it matches that language's answer: "Deux bras" and "Napoléon 1er" say a
+    /// number as only their own language does. A number alone is no name, so "sieben" stays German. What is wrong here or
+    /// names another thing of the bank stays so.
     /// </summary>
     public bool AcceptsAsTheOtherLanguagesSayIt(string typed, List<Spelling> guesses) =>
         !guesses.Exists(guess => wrong.Contains(guess.Joined) || (guess.IsAsWritten && bankNames.Contains(guess.Joined)))
@@ -293,6 +294,11 @@ sealed class AnswerKey
     /// </summary>
     bool IsPluralOrSingular(string typed, string word)
     {
+        // "armpjes" and "armen" are both "arm", made small and made many.
+        if (grammar.Diminutives is { } small && Array.Exists(small, ending => typed.EndsWith(ending, StringComparison.Ordinal)
+            && typed[..^ending.Length] is { Length: >= 3 } stem && word.StartsWith(stem, StringComparison.Ordinal)
+            && grammar.Plurals.Contains(word[stem.Length..])))
+            return true;
         var (shorter, longer) = typed.Length < word.Length ? (typed, word) : (word, typed);
         if (shorter.Length < 3 || !longer.StartsWith(shorter, StringComparison.Ordinal))
             return false;

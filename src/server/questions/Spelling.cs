@@ -110,18 +110,18 @@ sealed partial class Spelling(string[] words)
     }
 
     /// <summary>
-    /// "Louis the 14th", "Louis le quatorzième", "Ludwig der Vierzehnte" are "Louis 14": a ruler's number after the article,
-    /// in digits or as a word in order, is the number.
+    /// "Louis the 14th", "Louis le quatorzième", "Ludwig der Vierzehnte", "Luis decimocuarto" are "Louis 14": a ruler's
+    /// number after the article, in digits or as a word in order, or in order last after the name, is the number.
     /// </summary>
     static string[] RulersNumbers(string[] words, Grammar grammar)
     {
-        for (int i = 2; i < words.Length; i++)
+        for (int i = 1; i < words.Length; i++)
         {
-            if (!grammar.Articles.Contains(words[i - 1]) || !words[i - 2].All(char.IsLetter))
-                continue;
-            string? number = words[i].All(char.IsAsciiDigit) ? words[i] : grammar.Counting.OrdinalValue(words[i])?.ToString();
-            if (number is not null)
+            if (i >= 2 && grammar.Articles.Contains(words[i - 1]) && words[i - 2].All(char.IsLetter)
+                && (words[i].All(char.IsAsciiDigit) ? words[i] : grammar.Counting.OrdinalValue(words[i])?.ToString()) is { } number)
                 words = [.. words[..(i - 1)], number, .. words[(i + 1)..]];
+            else if (i == words.Length - 1 && words[i - 1].All(char.IsLetter) && grammar.Counting.OrdinalValue(words[i]) is int value)
+                words[i] = value.ToString();
         }
         return words;
     }

@@ -284,14 +284,14 @@ public class JudgeTests
     [InlineData("science-23", "fr", "Stikstoff", true)]
     [InlineData("art-36", "en", "El Bosco", true)]
     [InlineData("art-11", "en", "deux bras", true)]
-    [InlineData("generalknowledge-01", "en", "sieben", true)]
     [InlineData("history-21", "en", "Ludwig der Vierzehnte", true)]
     [InlineData("cities-12", "fr", "Lissabonn", true)]
     [InlineData("cities-06", "en", "Tokio", true)]
     // Not another language's wrong choice or other answer, nor a name of this language's bank, nor a slip of a spelling
-    // that is itself a slip away from this language's answer.
+    // that is itself a slip away from this language's answer, nor a number in another language's words.
     [InlineData("science-06", "fr", "Wasserstoff", false)]
     [InlineData("cities-10", "en", "Warschau", false)]
+    [InlineData("generalknowledge-01", "en", "sieben", false)]
     [InlineData("science-20", "fr", "Mercury", false)]
     [InlineData("cities-04", "fr", "Venice", false)]
     [InlineData("geography-19", "en", "Pero", false)]
@@ -317,6 +317,7 @@ public class JudgeTests
     [InlineData("history-21", "es", "Luis el 14", true)]
     [InlineData("history-21", "de", "Ludwig der 14.", true)]
     [InlineData("history-21", "nl", "Lodewijk de veertiende", true)]
+    [InlineData("history-21", "es", "Luis decimocuarto", true)]
     [InlineData("politics-16", "en", "Elizabeth the Second", true)]
     [InlineData("history-21", "en", "Louis the fifteenth", false)]
     [InlineData("history-21", "fr", "Louis le 15e", false)]
@@ -324,6 +325,7 @@ public class JudgeTests
     [InlineData("cinema-18", "nl", "ratje", true)]
     [InlineData("nature-09", "nl", "leeuwtje", true)]
     [InlineData("nature-13", "nl", "kikkertje", true)]
+    [InlineData("art-11", "nl", "armpjes", true)]
     // The answer with the thing that the question names.
     [InlineData("sport-17", "en", "black belt", true)]
     [InlineData("sport-17", "fr", "ceinture noire", true)]

@@ -25,10 +25,11 @@ namespace Pelko.Server.Questions;
 /// <param name="Counting">How numbers are said in words: "nineteen forty-five", "vierundzwanzig", "quatre-vingt-dix".</param>
 /// <param name="SoundsAlike">Letters written for one sound, any of which a host hears alike: "Aztek" is "Aztec", "Munk" "Munch".</param>
 /// <param name="Diminutives">Endings that make a small one of a thing, which is still that thing: Dutch "katje", "leeuwtje".</param>
+/// <param name="HalvesVowels">Writes a long vowel once where a plural ending follows it: Dutch "zwaan", "zwanen".</param>
 sealed record Grammar(
     string[] Articles, string[] Before, string[] Said, string[] Titles, string[] Possessive, string[] Plurals,
     string[] DoubledPlurals, string[] Ordinals, string[] Scales, string[] Units, Counting Counting, (string, string)[] SoundsAlike,
-    string[]? Diminutives = null)
+    string[]? Diminutives = null, bool HalvesVowels = false)
 {
     /// <summary>An ordinal ending right after a digit, as in "14th".</summary>
     public Regex? Ordinal { get; } = Ordinals.Length == 0 ? null : new(@$"(?<=\d)(?:{string.Join('|', Ordinals)})(?!\p{{L}})");
@@ -201,7 +202,7 @@ sealed record Grammar(
                 Hundred: ["honderd"], Thousand: ["duizend"], And: ["en"], Hundreds: [], GluesWords: true,
                 Ordinals: ["eerste=een", "derde=drie", "achtste=acht", "ste=", "de="]),
             SoundsAlike: [("tsj", "ch"), ("ck", "k"), ("ch", "k"), ("c", "k"), ("ph", "f"), ("y", "ij")],
-            Diminutives: ["je", "tje", "pje", "kje", "jes", "tjes", "pjes", "kjes"]), LazyThreadSafetyMode.PublicationOnly),
+            Diminutives: ["je", "tje", "pje", "kje", "jes", "tjes", "pjes", "kjes"], HalvesVowels: true), LazyThreadSafetyMode.PublicationOnly),
     };
 
     public static Grammar Of(Language language) => Table[language].Value;

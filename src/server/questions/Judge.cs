@@ -189,12 +189,15 @@ sealed class AnswerKey
         List<Spelling>? heard = null;
         foreach (var guess in guesses)
         {
+            if (grammar.Counting.GluesWords && guess.Words is [.., var end] && GluedThing(end) is { } thing)
+                (heard ??= [.. guesses]).Add(new Spelling([.. guess.Words[..^1], end[..^thing.Length]]));
             if (guess.Words is not [var first, .., var last] words)
                 continue;
             if (first == questionLeads || IsNamedByTheQuestion(first))
                 Spelling.Heard(heard ??= [.. guesses], words[1..], grammar);
             if (IsNamedByTheQuestion(last) || (grammar.TitleWords.Contains(last) && questionWords.Contains(last)))
                 (heard ??= [.. guesses]).Add(new Spelling(words[..^1]));
+
         }
         return heard ?? guesses;
     }
@@ -203,6 +206,11 @@ sealed class AnswerKey
     /// A word that the question names and the player says with the answer, which adds nothing: "black belt" for the colour
     /// of a belt, "cinturón negro", "Indian Ocean" for an ocean. Not a name of the bank, which a list of guesses would hold.
     /// </summary>
+    /// <summary>A thing that the question names, glued to the end of a word as German and Dutch do: "Zambezirivier".</summary>
+    string? GluedThing(string word) =>
+        questionWords.FirstOrDefault(thing => thing.Length >= 4 && word.Length >= thing.Length + 3
+            && word.EndsWith(thing, StringComparison.Ordinal) && (IsNamedByTheQuestion(thing) || grammar.TitleWords.Contains(thing)));
+
     bool IsNamedByTheQuestion(string word) =>
         word.Length >= 3 && questionWords.Contains(word) && !bankNames.Contains(word) && !grammar.Leading.Contains(word);
 
@@ -272,7 +280,7 @@ sealed class AnswerKey
             return false;
         string typed = guess[changed], word = answer[changed];
         bool isLast = changed == answer.Length - 1;
-        if (isLast && isName && IsSlip(typed, word))
+        if (isName && IsSlip(typed, word))
             return true;
         if (bankWords.Contains(typed))
             return false;
@@ -289,8 +297,8 @@ sealed class AnswerKey
             && typed[..^ending.Length] is var stem && stem != word && commonWords.Value.Contains(stem));
 
     /// <summary>
-    /// The word with a plural or small ending, its last consonant doubled first where the language does ("rat", "ratten",
-    /// "ratje").
+    /// The word with a plural or small ending, its last letter doubled first where the language does ("rat", "ratten",
+    /// "ratje", "zebraatje"), or its long vowel written once before it ("zwaan", "zwanen").
     /// </summary>
     bool IsPluralOrSingular(string typed, string word)
     {
@@ -300,11 +308,16 @@ sealed class AnswerKey
             && grammar.Plurals.Contains(word[stem.Length..])))
             return true;
         var (shorter, longer) = typed.Length < word.Length ? (typed, word) : (word, typed);
+        if (grammar.HalvesVowels && shorter.Length >= 4 && shorter[^2] == shorter[^3] && "aeiou".Contains(shorter[^2])
+            && Array.Exists(grammar.DoubledPlurals, ending => longer == shorter.Remove(shorter.Length - 2, 1) + ending))
+            return true;
         if (shorter.Length < 3 || !longer.StartsWith(shorter, StringComparison.Ordinal))
             return false;
         string ending = longer[shorter.Length..];
+        bool doubles = ending.Length > 1 && ending[0] == shorter[^1];
         return grammar.Plurals.Contains(ending) || (grammar.Diminutives?.Contains(ending) ?? false)
-            || (ending.Length > 1 && ending[0] == shorter[^1] && !"aeiou".Contains(ending[0]) && grammar.DoubledPlurals.Contains(ending[1..]));
+            || (doubles && !"aeiou".Contains(ending[0]) && grammar.DoubledPlurals.Contains(ending[1..]))
+            || (doubles && "aeiou".Contains(ending[0]) && (grammar.Diminutives?.Contains(ending[1..]) ?? false));
     }
 
     /// <summary>

@@ -35,7 +35,7 @@ sealed partial class Spelling(string[] words)
     {
         var grammar = Grammar.Of(language);
         var spellings = new List<Spelling>();
-        foreach (string[] words in Forms(text, language))
+        foreach (string[] words in Forms(text, language, isGuess: true))
         {
             AddReadings(spellings, words, grammar, isGuess: true);
             if (words.Length > 1 && grammar.Possessive.Contains(words[^1]))
@@ -86,12 +86,17 @@ sealed partial class Spelling(string[] words)
         ? entry
         : string.Join(' ', Word().Matches(Fold(entry.ToLowerInvariant())).Select(word => word.Value));
 
-    /// <summary>The text's words and, in German, also its words with the umlauts written out.</summary>
-    static IEnumerable<string[]> Forms(string text, Language language)
+    /// <summary>
+    /// The text's words and, in German, also its words with the umlauts written out, and for a guess with "ae", "oe" and
+    /// "ue" read as umlauts, as "Kokosnuesse" is "Kokosnüsse".
+    /// </summary>
+    static IEnumerable<string[]> Forms(string text, Language language, bool isGuess = false)
     {
         var grammar = Grammar.Of(language);
         string lower = text.ToLowerInvariant();
-        string[] forms = language == Language.German ? [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue")] : [lower];
+        string[] forms = language != Language.German ? [lower]
+            : isGuess ? [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue"), lower.Replace("ae", "a").Replace("oe", "o").Replace("ue", "u")]
+            : [lower, lower.Replace("ä", "ae").Replace("ö", "oe").Replace("ü", "ue")];
         foreach (string form in forms.Distinct())
         {
             string plain = Fold(form);

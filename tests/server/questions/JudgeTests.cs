@@ -321,17 +321,25 @@ public class JudgeTests
     [InlineData("politics-16", "en", "Elizabeth the Second", true)]
     [InlineData("history-21", "en", "Louis the fifteenth", false)]
     [InlineData("history-21", "fr", "Louis le 15e", false)]
-    // Dutch small forms.
+    // Dutch small forms, and plurals as Dutch and German make them.
     [InlineData("cinema-18", "nl", "ratje", true)]
     [InlineData("nature-09", "nl", "leeuwtje", true)]
     [InlineData("nature-13", "nl", "kikkertje", true)]
     [InlineData("art-11", "nl", "armpjes", true)]
+    [InlineData("nature-10", "nl", "een zebraatje", true)]
+    [InlineData("litterature-16", "nl", "zwanen", true)]
+    [InlineData("nature-06", "de", "Kokosnuesse", true)]
+    // A slip in the first name of a full name whose surname is exact, even onto another spelling of the name.
+    [InlineData("celebrities-38", "de", "Elisabeth Taylor", true)]
+    [InlineData("celebrities-38", "en", "Elizabeth Tailor", true)]
+    [InlineData("celebrities-38", "en", "Elisabeth Tailor", false)]
     // The answer with the thing that the question names.
     [InlineData("sport-17", "en", "black belt", true)]
     [InlineData("sport-17", "fr", "ceinture noire", true)]
     [InlineData("sport-17", "es", "cinturón negro", true)]
     [InlineData("sport-17", "de", "schwarzer Gürtel", true)]
     [InlineData("sport-17", "nl", "zwarte band", true)]
+    [InlineData("geography-43", "nl", "de Zambezirivier", true)]
     [InlineData("sport-17", "en", "brown belt", false)]
     public void WhatOtherLanguagesSayAndWhatIsSaidAroundAnAnswerGetAFairHostsVerdict(string id, string code, string typed, bool isRight) =>
         TheGamesQuestionsGetAFairHostsVerdict(id, code, typed, isRight);

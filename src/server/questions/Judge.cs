@@ -13,9 +13,9 @@ static class Judge
 /// <param name="Words">Every word of the answers and wrong choices of the bank.</param>
 /// <param name="Names">Every answer and wrong choice of the bank, read whole, as <see cref="Spelling.Joined"/>.</param>
 /// <param name="Common">The language's common words, onto which a slip makes another word; read at the first slip.</param>
-sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common)
+sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<Lexicon> Common)
 {
-    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common)
+    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<Lexicon> common)
     {
         var readings = wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
             .SelectMany(text => Spelling.OfAnswer(text, language)).ToList();
@@ -61,7 +61,7 @@ sealed class AnswerKey
     readonly Language language;
     readonly Grammar grammar;
     readonly IReadOnlySet<string> bankWords, bankNames;
-    readonly Lazy<HashSet<string>> commonWords;
+    readonly Lazy<Lexicon> commonWords;
     readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [], questionWords;
     readonly HashSet<int> units = [];
     readonly string? questionLeads;
@@ -97,7 +97,7 @@ sealed class AnswerKey
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
     public static AnswerKey Of(Wording wording, Language language) =>
-        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new([])));
+        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new(Lexicon.Empty)));
 
     public bool Accepts(List<Spelling> guesses)
     {

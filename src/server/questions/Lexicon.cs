@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Text;
 
@@ -13,7 +12,7 @@ namespace Pelko.Server.Questions;
 /// </summary>
 sealed class Lexicon
 {
-    const int BucketBits = 16;
+    const int BucketBits = 16, Buckets = 1 << BucketBits;
 
     /// <summary>Where each bucket's words begin in <see cref="rests"/>, and where the last ends.</summary>
     readonly int[] starts;
@@ -21,30 +20,45 @@ sealed class Lexicon
     /// <summary>The 32 bits of each hash that follow its bucket's, sorted within each bucket.</summary>
     readonly uint[] rests;
 
-    Lexicon(ulong[] hashes, int count)
+    /// <summary>
+    /// Hashes the words twice: first to count those of each bucket, then to lay each in its bucket's place. Reading the words
+    /// twice takes less memory than holding their whole hashes for a sort: the lexicon is all that a reading takes.
+    /// </summary>
+    Lexicon(Action<Action<ulong>> hashEach)
     {
-        Array.Sort(hashes, 0, count);
-        int unique = 0;
-        for (int i = 0; i < count; i++)
-        {
-            if (unique == 0 || hashes[i] != hashes[unique - 1])
-                hashes[unique++] = hashes[i];
-        }
-        starts = new int[(1 << BucketBits) + 1];
-        rests = new uint[unique];
-        for (int i = 0; i < unique; i++)
-        {
-            starts[BucketOf(hashes[i]) + 1]++;
-            rests[i] = RestOf(hashes[i]);
-        }
-        for (int bucket = 1; bucket < starts.Length; bucket++)
+        starts = new int[Buckets + 1];
+        hashEach(hash => starts[BucketOf(hash) + 1]++);
+        for (int bucket = 1; bucket <= Buckets; bucket++)
             starts[bucket] += starts[bucket - 1];
+        rests = new uint[starts[Buckets]];
+        int[] ends = starts[..Buckets];
+        // A file that changed between the two readings may have more words in a bucket than were counted: those are left out.
+        hashEach(hash =>
+        {
+            int bucket = BucketOf(hash);
+            if (ends[bucket] < starts[bucket + 1])
+                rests[ends[bucket]++] = RestOf(hash);
+        });
+        // Sorted, and each word once: a word of the common words is most often in the dictionary too.
+        int kept = 0;
+        for (int bucket = 0; bucket < Buckets; bucket++)
+        {
+            var words = rests.AsSpan(starts[bucket], ends[bucket] - starts[bucket]);
+            words.Sort();
+            starts[bucket] = kept;
+            for (int i = 0; i < words.Length; i++)
+            {
+                if (i == 0 || words[i] != words[i - 1])
+                    rests[kept++] = words[i];
+            }
+        }
+        starts[Buckets] = Count = kept;
     }
 
-    public static Lexicon Empty { get; } = new([], 0);
+    public static Lexicon Empty { get; } = new(_ => { });
 
     /// <summary>How many different words it holds.</summary>
-    public int Count => rests.Length;
+    public int Count { get; }
 
     public bool Contains(string word)
     {
@@ -56,7 +70,7 @@ sealed class Lexicon
     public static Lexicon Of(IEnumerable<string> words)
     {
         ulong[] hashes = [.. words.Select(Hash)];
-        return new(hashes, hashes.Length);
+        return new(add => Array.ForEach(hashes, add));
     }
 
     /// <summary>
@@ -67,38 +81,74 @@ sealed class Lexicon
     /// </summary>
     public static Lexicon Read(IEnumerable<string> paths, Action<string>? log = null)
     {
-        var hashes = new Hashes();
-        foreach (string path in paths)
+        string[] files = [.. paths];
+        bool counted = false;
+        return new(add =>
         {
-            try
+            foreach (string path in files)
             {
-                if (!File.Exists(path))
-                    continue;
-                using var file = File.OpenRead(path);
-                bool packed = path.EndsWith(".gz", StringComparison.Ordinal);
-                // A gzip file ends with the length of what it holds, some five times its own for a sorted list of words, whose
-                // word takes some ten bytes with its line's end. A damaged end must not make room for millions.
-                hashes.Expect((packed ? Math.Min(UnpackedLength(file), 8 * file.Length) : file.Length) / 8);
-                using var text = packed ? new GZipStream(file, CompressionMode.Decompress) : (Stream)file;
-                hashes.AddLines(text);
+                try
+                {
+                    if (!File.Exists(path))
+                        continue;
+                    using var file = File.OpenRead(path);
+                    using var text = path.EndsWith(".gz", StringComparison.Ordinal) ? new GZipStream(file, CompressionMode.Decompress) : (Stream)file;
+                    HashLines(text, add);
+                }
+                catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
+                {
+                    if (!counted)
+                        log?.Invoke($"The dictionary {path} could not be read in full ({fault.Message}); slips onto its other words are forgiven.");
+                }
             }
-            catch (Exception fault) when (fault is IOException or InvalidDataException or UnauthorizedAccessException)
-            {
-                log?.Invoke($"The dictionary {path} could not be read in full ({fault.Message}); slips onto its other words are forgiven.");
-            }
-        }
-        return new(hashes.All, hashes.Count);
+            counted = true;
+        });
     }
 
-    static long UnpackedLength(FileStream file)
+    /// <summary>Hashes each line from its bytes as they come, so that no line becomes a string.</summary>
+    static void HashLines(Stream text, Action<ulong> add)
     {
-        if (file.Length < 4)
-            return 0;
-        Span<byte> trailer = stackalloc byte[4];
-        file.Seek(-4, SeekOrigin.End);
-        file.ReadExactly(trailer);
-        file.Seek(0, SeekOrigin.Begin);
-        return BinaryPrimitives.ReadUInt32LittleEndian(trailer);
+        byte[] buffer = new byte[1 << 16];
+        int held = 0;
+        bool skipping = false;
+        while (true)
+        {
+            int read = text.Read(buffer, held, buffer.Length - held);
+            int end = held + read, start = 0;
+            for (int at = Array.IndexOf(buffer, (byte)'\n', held, read); at >= 0; at = Array.IndexOf(buffer, (byte)'\n', start, end - start))
+            {
+                Line(buffer.AsSpan(start, at - start));
+                start = at + 1;
+            }
+            if (read == 0)
+            {
+                Line(buffer.AsSpan(start, end - start));
+                return;
+            }
+            held = end - start;
+            if (held == buffer.Length)
+            {
+                // A line longer than the buffer is no word; what is left of it is skipped up to its end.
+                skipping = true;
+                held = 0;
+            }
+            else
+            {
+                buffer.AsSpan(start, held).CopyTo(buffer);
+            }
+        }
+
+        void Line(ReadOnlySpan<byte> line)
+        {
+            if (skipping)
+            {
+                skipping = false;
+                return;
+            }
+            line = line.TrimEnd((byte)'\r');
+            if (!line.IsEmpty && line[0] != '#')
+                add(Hash(line));
+        }
     }
 
     static int BucketOf(ulong hash) => (int)(hash >> (64 - BucketBits));
@@ -123,74 +173,5 @@ sealed class Lexicon
         hash ^= hash >> 33;
         hash *= 0xc4ceb9fe1a85ec53;
         return hash ^ (hash >> 33);
-    }
-
-    /// <summary>The hashes of the lines read so far, hashed from the bytes as they come, so that no line becomes a string.</summary>
-    sealed class Hashes
-    {
-        public ulong[] All { get; private set; } = [];
-
-        public int Count { get; private set; }
-
-        public void Expect(long more)
-        {
-            if (Count + more > All.Length)
-                Grow((int)Math.Min(Count + more, Array.MaxLength));
-        }
-
-        public void AddLines(Stream text)
-        {
-            byte[] buffer = new byte[1 << 16];
-            int held = 0;
-            bool inComment = false;
-            while (true)
-            {
-                int read = text.Read(buffer, held, buffer.Length - held);
-                int end = held + read, start = 0;
-                for (int at = Array.IndexOf(buffer, (byte)'\n', held, read); at >= 0; at = Array.IndexOf(buffer, (byte)'\n', start, end - start))
-                {
-                    AddLine(buffer.AsSpan(start, at - start), ref inComment);
-                    start = at + 1;
-                }
-                if (read == 0)
-                {
-                    AddLine(buffer.AsSpan(start, end - start), ref inComment);
-                    return;
-                }
-                held = end - start;
-                if (held == buffer.Length)
-                {
-                    // A line longer than the buffer is no word; what is left of it is skipped as a comment is.
-                    inComment = true;
-                    held = 0;
-                }
-                else
-                {
-                    buffer.AsSpan(start, held).CopyTo(buffer);
-                }
-            }
-        }
-
-        void AddLine(ReadOnlySpan<byte> line, ref bool skipped)
-        {
-            if (skipped)
-            {
-                skipped = false;
-                return;
-            }
-            line = line.TrimEnd((byte)'\r');
-            if (line.IsEmpty || line[0] == '#')
-                return;
-            if (Count == All.Length)
-                Grow(Math.Max(1024, All.Length * 2));
-            All[Count++] = Hash(line);
-        }
-
-        void Grow(int length)
-        {
-            var grown = new ulong[length];
-            All.AsSpan(0, Count).CopyTo(grown);
-            All = grown;
-        }
     }
 }

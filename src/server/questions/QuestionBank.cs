@@ -10,6 +10,7 @@ sealed class QuestionBank
     readonly Dictionary<Language, Lazy<Lexicon>> dictionaries;
     readonly ConcurrentDictionary<Language, bool> readying = [];
     readonly TaskScheduler background;
+    Task lastReading = Task.CompletedTask;
 
     /// <summary>
     /// Gives each wording the key to judge its answers, which knows every word of the bank in its language and the
@@ -52,8 +53,12 @@ sealed class QuestionBank
     /// </summary>
     public void Ready(Language language)
     {
-        if (readying.TryAdd(language, true))
-            Task.Factory.StartNew(() => dictionaries[language].Value, CancellationToken.None, TaskCreationOptions.DenyChildAttach, background);
+        if (!readying.TryAdd(language, true))
+            return;
+        // One after the other, so that the memory that a reading takes for a while is taken once, whatever the languages.
+        lock (readying)
+            lastReading = lastReading.ContinueWith(
+                _ => dictionaries[language].Value, CancellationToken.None, TaskContinuationOptions.DenyChildAttach, background);
     }
 
     /// <summary>Whether the language's dictionary has been read.</summary>

@@ -42,31 +42,23 @@ static class JudgeTrial
         Judge.IsRight(slip, wording, Language.Dutch);
         Trial.Tell("first verdict once read", Stopwatch.GetElapsedTime(asked).TotalMilliseconds);
 
-        // A collection that a verdict happens to set off stops every thread of the server, whoever allocated: its pause is told
-        // apart from the judge's own work.
-        var verdicts = new List<double>();
+        // Each verdict's time is the least of three sweeps, each on a bank of its own whose keys are made afresh by its first
+        // answers: a thread that the machine's other work puts aside for a moment then spoils no figure. A collection that a
+        // verdict happens to set off stops every thread of the server, whoever allocated: its pause is told apart too, and the
+        // slowest verdict of any sweep, with whatever held it up, is told beside.
+        double[] own = [], walls = [];
         var pausedBefore = GC.GetTotalPauseDuration();
-        double slowest = 0;
-        foreach (var question in bank.All)
+        for (int sweep = 0; sweep < Sweeps; sweep++)
         {
-            foreach (var (language, shown) in question.Wordings)
-            {
-                foreach (string typed in Typed(shown, language))
-                {
-                    var paused = GC.GetTotalPauseDuration();
-                    long judging = Stopwatch.GetTimestamp();
-                    Judge.IsRight(typed, shown, language);
-                    double took = Stopwatch.GetElapsedTime(judging).TotalMilliseconds;
-                    slowest = Math.Max(slowest, took);
-                    verdicts.Add(took - (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
-                }
-            }
+            var (sweepOwn, sweepWalls) = Sweep(sweep == 0 ? bank : Readied(questions));
+            own = sweep == 0 ? sweepOwn : [.. own.Zip(sweepOwn, Math.Min)];
+            walls = sweep == 0 ? sweepWalls : [.. walls.Zip(sweepWalls, Math.Max)];
         }
-        Trial.Tell("verdicts", verdicts.Count);
-        Trial.Tell("verdict median", verdicts.Percentile(50));
-        Trial.Tell("verdict slowest", verdicts.Max());
-        Trial.Tell("verdict slowest with pauses", slowest);
-        Trial.Tell("verdict pauses", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds);
+        Trial.Tell("verdicts", own.Length);
+        Trial.Tell("verdict median", own.Percentile(50));
+        Trial.Tell("verdict slowest", own.Max());
+        Trial.Tell("verdict slowest with pauses", walls.Max());
+        Trial.Tell("verdict pauses", (GC.GetTotalPauseDuration() - pausedBefore).TotalMilliseconds / Sweeps);
 
         // The dictionaries alone, read again, each in full, and the memory that the five hold once read.
         long before = GC.GetTotalMemory(forceFullCollection: true);
@@ -80,6 +72,38 @@ static class JudgeTrial
         }
         Trial.Tell("dictionaries held", (GC.GetTotalMemory(forceFullCollection: true) - before) / 1048576.0);
         GC.KeepAlive(lexicons);
+    }
+
+    const int Sweeps = 3;
+
+    static QuestionBank Readied(string questions)
+    {
+        var bank = QuestionBank.Load(questions);
+        while (!Language.All.All(bank.IsReady))
+            Thread.Sleep(1);
+        return bank;
+    }
+
+    /// <summary>The time of every verdict on the bank's answers and their variants, without and with the collector's pauses.</summary>
+    static (double[] Own, double[] Walls) Sweep(QuestionBank bank)
+    {
+        List<double> own = [], walls = [];
+        foreach (var question in bank.All)
+        {
+            foreach (var (language, shown) in question.Wordings)
+            {
+                foreach (string typed in Typed(shown, language))
+                {
+                    var paused = GC.GetTotalPauseDuration();
+                    long judging = Stopwatch.GetTimestamp();
+                    Judge.IsRight(typed, shown, language);
+                    double took = Stopwatch.GetElapsedTime(judging).TotalMilliseconds;
+                    walls.Add(took);
+                    own.Add(took - (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+                }
+            }
+        }
+        return ([.. own], [.. walls]);
     }
 
     /// <summary>The first wording of the bank in that language with a word of five letters or more, and that word with one slip.</summary>

@@ -87,10 +87,10 @@ static class Report
     static void PrintJudge(Dictionary<string, double> judge)
     {
         Console.WriteLine($"\nThe judge of typed answers, in the benchmark's own process\n");
-        Row($"Verdict, median of {judge["verdicts"]}", judge["verdict median"], 1, "ms");
-        Row("Verdict, slowest", judge["verdict slowest"], 1, "ms");
-        Console.WriteLine($"{"Verdict, slowest with the collector's pauses",-52}{judge["verdict slowest with pauses"],8:0.#} ms  "
-            + $"({judge["verdict pauses"]:0} ms of pauses in all)");
+        Row($"Verdict, median of {judge["verdicts"]}, least of 3", 1000 * judge["verdict median"], 1000, "µs");
+        Row("Verdict, slowest", 1000 * judge["verdict slowest"], 1000, "µs");
+        Console.WriteLine($"{"Verdict, slowest of any sweep, as it came",-52}{judge["verdict slowest with pauses"],8:0.#} ms  "
+            + $"({judge["verdict pauses"]:0} ms of pauses a sweep)");
         Row("Start to a first verdict that reads Spanish", judge["first verdict after start"], 1000, "ms");
         Row("That verdict alone", judge["first verdict after start, its own time"], 500, "ms");
         Row("Start to all five dictionaries read", judge["all dictionaries read"], 3000, "ms");

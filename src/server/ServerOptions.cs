@@ -47,6 +47,13 @@ public sealed record ServerOptions
     /// game hands the server inside it threads that give way to its frames, so that this work does not slow its launch.</summary>
     public TaskScheduler Background { get; init; } = TaskScheduler.Default;
 
+    /// <summary>
+    /// Whether the dictionary of every language is read in the background at the start, or only that of each player's language
+    /// when the player logs in or takes a seat: the server inside the game serves one player, and each language costs it some
+    /// 3 MB that its window's memory can spare only where it is used.
+    /// </summary>
+    public bool ReadiesEveryLanguage { get; init; } = true;
+
     /// <summary>Only tests change these, to meet a deadline sooner.</summary>
     internal SocketLimits Sockets { get; init; } = new();
 

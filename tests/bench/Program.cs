@@ -10,6 +10,7 @@ switch (args)
     case ["minimise", var data]: LaunchTrial.Run(data, thenMinimise: true); break;
     case ["play", var data]: TestGame.Play(data, game => new PlayTrial(game).Run()); break;
     case ["growth", var data]: TestGame.Play(data, GrowthTrial.Run); break;
+    case ["judge"]: JudgeTrial.Run(); break;
     default: return 2;
 }
 return 0;

@@ -23,6 +23,7 @@ static class Report
             PrintPlay(machine.Run("play", Path.Combine(scratch.FullName, "play")), bareMegabytes, mostMedian: 20);
             // What piles up from game to game does not depend on the cores, and thirty games on four of them take long.
             PrintGrowth(machine.Run("growth", Path.Combine(scratch.FullName, "growth")), bareMegabytes);
+            PrintJudge(machine.Run("judge"));
 
             var few = new Trial(cores[..Math.Min(FewCores, cores.Length)]);
             Console.WriteLine($"\nOn {few.Cores.Length} cores ({few.CoreList})\n");
@@ -81,6 +82,22 @@ static class Report
         Row($"{span}: managed heap", growth["heap"], 10, "MB");
         foreach (string kind in (string[])["scene objects", "subscribers"]) Row($"{span}: {kind}", growth[kind], 0, "");
         Row($"{span}: GL objects not in a cache", growth["GL objects"], 0, "");
+    }
+
+    static void PrintJudge(Dictionary<string, double> judge)
+    {
+        Console.WriteLine($"\nThe judge of typed answers, in the benchmark's own process\n");
+        Row($"Verdict, median of {judge["verdicts"]}, least of 3", 1000 * judge["verdict median"], 1000, "µs");
+        Row("Verdict, slowest", 1000 * judge["verdict slowest"], 1000, "µs");
+        Console.WriteLine($"{"Verdict, slowest of any sweep, as it came",-52}{judge["verdict slowest with pauses"],8:0.#} ms  "
+            + $"({judge["verdict pauses"]:0} ms of pauses a sweep)");
+        Row("Start to a first verdict that reads Spanish", judge["first verdict after start"], 1000, "ms");
+        Row("That verdict alone", judge["first verdict after start, its own time"], 500, "ms");
+        Row("Start to all five dictionaries read", judge["all dictionaries read"], 3000, "ms");
+        Row("A first verdict once the dictionaries are read", judge["first verdict once read"], 1, "ms");
+        foreach (string code in (string[])["en", "fr", "es", "de", "nl"])
+            Console.WriteLine($"{$"The {code} dictionary, {judge[$"{code} words"]:0} words, read in",-52}{judge[$"{code} read"],8:0} ms");
+        Row("Memory of the five dictionaries", judge["dictionaries held"], 40, "MB");
     }
 
     static void Row(string name, double measured, double most, string unit)

@@ -28,6 +28,7 @@ sealed class EmbeddedServer : DelegatingHandler
             StopsWithItsWindow = true,
             // What the server readies once it has started would otherwise take a core from the window's launch.
             Background = new BackgroundScheduler("Server", 1),
+            ReadiesEveryLanguage = false,
         };
         starting = Task.Run(() => LocalServer.StartAsync(options));
     }

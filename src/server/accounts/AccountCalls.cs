@@ -7,7 +7,8 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Accounts;
 
 /// <summary>The "/user" calls: guest login, the profile, the player's data and the level-up.</summary>
-sealed class AccountCalls(PlayerStore players, string loginConstant)
+/// <param name="meets">Told the language of each player who logs in, whose answers the judge will soon read.</param>
+sealed class AccountCalls(PlayerStore players, string loginConstant, Action<Language> meets)
 {
     public void Map(Routes routes)
     {
@@ -32,6 +33,7 @@ sealed class AccountCalls(PlayerStore players, string loginConstant)
             throw new RefusedException(ErrorKeys.InvalidRequest, "Wrong checksum", StatusCodes.Status403Forbidden);
 
         var (player, token, isNew) = players.Login(deviceId, call.Optional("deviceLocale") ?? "");
+        meets(player.Language);
         return new { player.UserId, AuthKey = token, Profile = PlayerSections.Profile(player), ShouldConfirmGeozone = isNew };
     }
 

@@ -48,7 +48,7 @@ sealed class Backend : IDisposable
         this.options = options;
         log = options.Log ?? (_ => { });
         settings = Json.ReadFile<ServerSettings>(Content("settings.json"));
-        questions = QuestionBank.Load(Content("questions"), options.Background);
+        questions = QuestionBank.Load(Content("questions"), options.Background, options.ReadiesEveryLanguage, log);
         var cast = BotCast.Load(Content("bots.json"));
         dice = new Dice(options.Seed);
         database = Database.Open(options.DataDirectory, options.Clock, log, options.Warn);
@@ -75,7 +75,7 @@ sealed class Backend : IDisposable
         var site = new Site(Content("pages"));
         site.Map(routes);
         new BootCalls(options.DataDirectory, Content("texts")).Map(routes);
-        new AccountCalls(players, settings.LoginConstant).Map(routes);
+        new AccountCalls(players, settings.LoginConstant, questions.Ready).Map(routes);
         new ConsentCalls(database, players).Map(routes);
         new ModeCalls(tickets, options.Clock).Map(routes);
         new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);

@@ -16,12 +16,12 @@ static class Judge
 /// <summary>What the judge knows of a language's words beyond one question's.</summary>
 /// <param name="Words">Every word of the answers and wrong choices of the bank in this language.</param>
 /// <param name="Names">Every answer and wrong choice of the bank, read whole, as <see cref="Spelling.Joined"/>.</param>
-/// <param name="Common">The language's words, onto which a slip makes another word; read at the first slip.</param>
+/// <param name="Common">The language's dictionary, onto whose words a slip makes another word; read at the first slip.</param>
 /// <param name="Everywhere">Every word of the answers and wrong choices of the bank in all its languages, since a slip onto
 /// the name that another language gives a thing names that thing.</param>
-sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<HashSet<string>> Common, Lazy<HashSet<string>> Everywhere)
+sealed record Vocabulary(HashSet<string> Words, HashSet<string> Names, Lazy<Lexicon> Common, Lazy<HashSet<string>> Everywhere)
 {
-    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<HashSet<string>> common, Lazy<HashSet<string>>? everywhere = null)
+    public static Vocabulary Of(IEnumerable<Wording> wordings, Language language, Lazy<Lexicon> common, Lazy<HashSet<string>>? everywhere = null)
     {
         var readings = wordings.SelectMany(wording => wording.RightAnswers.Concat(wording.Wrong))
             .SelectMany(text => Spelling.OfAnswer(text, language)).ToList();
@@ -75,7 +75,8 @@ sealed class AnswerKey
     readonly Language language;
     readonly Grammar grammar;
     readonly IReadOnlySet<string> bankWords, bankNames;
-    readonly Lazy<HashSet<string>> commonWords, everywhere;
+    readonly Lazy<Lexicon> commonWords;
+    readonly Lazy<HashSet<string>> everywhere;
     readonly HashSet<string> right = [], wrong = [], numbers = [], ownWords = [], questionWords;
     readonly HashSet<int> units = [];
     readonly string? questionLeads;
@@ -153,7 +154,7 @@ sealed class AnswerKey
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>
     public static AnswerKey Of(Wording wording, Language language) =>
-        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new([])));
+        wording.Key?.Value is { } key && key.language == language ? key : new AnswerKey(wording, language, Vocabulary.Of([wording], language, new(Lexicon.Empty)));
 
     public bool Accepts(List<Spelling> guesses)
     {

@@ -296,6 +296,17 @@ public class JudgeTests
     [InlineData("cities-04", "fr", "Venice", false)]
     [InlineData("geography-19", "en", "Pero", false)]
     [InlineData("history-43", "en", "Karl", false)]
+    // A slip onto another word or name of the language: a famous surname, a household word, a common noun's plural, a name
+    // that other languages' dictionaries share; not onto a misspelling.
+    [InlineData("music-35", "en", "Revel", false)]
+    [InlineData("art-21", "nl", "Manet", false)]
+    [InlineData("geography-10", "en", "Apps", false)]
+    [InlineData("geography-10", "de", "Alben", false)]
+    [InlineData("science-01", "fr", "Mare", false)]
+    [InlineData("litterature-07", "es", "Loro", false)]
+    [InlineData("cities-03", "es", "Rama", false)]
+    [InlineData("music-35", "fr", "Ravell", true)]
+    [InlineData("art-21", "nl", "Monett", true)]
     // Fillers and hedges before the answer, in each language.
     [InlineData("cities-12", "en", "uh Lisbon", true)]
     [InlineData("cities-10", "en", "um, Moscow", true)]

@@ -111,8 +111,8 @@ sealed class AnswerKey
     void AddAnswers(string[] texts, Language from)
     {
         bool isOwn = from == language;
-        var answers = texts.SelectMany(WithPrepositions)
-            .Select(answer => (Readings: Spelling.OfAnswer(answer, from), IsName: IsName(answer))).ToList();
+        int own = bendable.Count;
+        var answers = texts.Select(answer => (Readings: Spelling.OfAnswer(answer, from), IsName: IsName(answer))).ToList();
         foreach (var ((readings, isName), index) in answers.Select((answer, index) => (answer, index)))
         {
             // "Jones" and "Stones" are names cut out of "Indiana Jones" and "Rolling Stones": their plurals are other names.
@@ -129,7 +129,7 @@ sealed class AnswerKey
                 if (!isOwn && !reading.IsNumber)
                     (translated.TryGetValue(from, out var said) ? said : translated[from] = []).Add(reading.Joined);
                 // A slip of another language's spelling of this answer ("Pérou" for Peru) is two slips from this one's.
-                if (isOwn || (!reading.IsNumber && !bendable.Exists(own => IsSpellingOf(reading.Words, own.Spelling.Words))))
+                if (isOwn || (!reading.IsNumber && !bendable.Take(own).Any(mine => IsSpellingOf(reading.Words, mine.Spelling.Words))))
                     bendable.Add((reading, isFragment, isName && reading.Words.Length > 1));
                 if (!isOwn)
                     continue;
@@ -139,17 +139,18 @@ sealed class AnswerKey
                     numbers.Add(reading.Joined);
             }
         }
+        if (isOwn)
+            Array.ForEach(texts, AddWithPrepositions);
     }
 
     /// <summary>A city with its country, "Lisbon, Portugal", also said with a preposition: "Lisbon in Portugal", "Lisboa en Portugal".</summary>
-    IEnumerable<string> WithPrepositions(string answer)
+    void AddWithPrepositions(string answer)
     {
-        yield return answer;
-        if (answer.Split(", ") is [var city, var country])
-        {
-            foreach (string preposition in grammar.Before)
-                yield return $"{city} {preposition} {country}";
-        }
+        if (answer.Split(", ") is not [var city, var country])
+            return;
+        var (cities, countries) = (Spelling.OfAnswer(city, language), Spelling.OfAnswer(country, language));
+        foreach (string preposition in grammar.Before.Select(Spelling.Plain))
+            right.UnionWith(cities.SelectMany(_ => countries, (place, land) => place.Joined + preposition + land.Joined));
     }
 
     /// <summary>The key the bank made for this wording or, for a wording outside the bank, one that knows only its own words.</summary>

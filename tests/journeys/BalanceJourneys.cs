@@ -7,9 +7,10 @@ public sealed class BalanceJourneys
     static UserManager User => UserManager.Instance;
 
     /// <summary>
-    /// Shows and races across several level-ups, then a window closed in a show, with the server inside the game, which stops with
-    /// the window and starts with the next launch. After each, the balance that the server holds, the one that home shows and the
-    /// sum of what the screens announced are the same: the welcome's five tokens, less each entry fee, plus each result's credits.
+    /// Shows and races across several level-ups, a walk-out after a right answer, then a window closed in a show after one, with
+    /// the server inside the game, which stops with the window and starts with the next launch. After each, the balance that the
+    /// server holds, the one that home shows and the sum of what the screens announced are the same: the welcome's five tokens,
+    /// less each entry fee, plus each result's credits; and home's gauge shows the XP and level that the server holds.
     /// </summary>
     [Fact]
     public void EveryCreditThatReachesTheBalanceIsOneThatAScreenAnnounced()
@@ -30,6 +31,16 @@ public sealed class BalanceJourneys
                 AssertBalance(game, announced);
             }
 
+            // No screen tells of a show walked out of: it costs its fee, and pays nothing once the server is done with the seat.
+            announced = Add(announced, (-Fee(), 0, 0));
+            game.EnterShow();
+            game.AwaitQuestion();
+            game.AnswerQuestion(isRight: true);
+            game.AwaitQuestion();
+            WalkOut(game);
+            game.Until(() => game.Sql("SELECT COUNT(*) FROM OpenGames") == 0, seconds: 2 * 60);
+            AssertBalance(game, announced);
+
             announced = Add(announced, (-Fee(), 0, 0));
             game.EnterShow();
             game.AwaitQuestion();
@@ -43,8 +54,8 @@ public sealed class BalanceJourneys
         {
             game.ReachHome();
             AssertBalance(game, announced);
-            // The show left is settled, as lost: no fee is held any more, and it counts among the games.
-            Assert.Equal((0, 3 + 1), (game.Sql("SELECT COUNT(*) FROM OpenGames"), game.Sql("SELECT Value FROM Counters WHERE Name = 'classic.games'")));
+            // The shows left are settled, as lost: no fee is held any more, and they count among the games.
+            Assert.Equal((0, 3 + 2), (game.Sql("SELECT COUNT(*) FROM OpenGames"), game.Sql("SELECT Value FROM Counters WHERE Name = 'classic.games'")));
             int level = User.XpLevel.Level;
             announced = Add(announced, PlayShow(game, win: true));
             levelUps += User.XpLevel.Level - level;
@@ -131,8 +142,25 @@ public sealed class BalanceJourneys
         static bool IsCelebrating() => PopupView.AllPopups.LastOrDefault() is LevelUpPopupView or RankUpPopupView;
     }
 
+    /// <summary>Left Shift and Escape, which leave a show that has begun.</summary>
+    static void WalkOut(TestGame game)
+    {
+        Input.QueueKey(Key.LeftShift, down: true);
+        game.Press(Key.Escape);
+        Input.QueueKey(Key.LeftShift, down: false);
+        game.Until(() => game.IsHome, what: "home, after the walk-out");
+    }
+
     static void AssertBalance(TestGame game, (int Tokens, int Masters, int AllStars) announced)
     {
+        // Home's gauge, once it has risen, reads as the server's XP within the server's level.
+        var (xp, level) = ((int)game.Sql("SELECT Xp FROM Players"), (int)game.Sql("SELECT Level FROM Players"));
+        var levels = Tavrin.XP.XPManager.Instance;
+        string shown = $"{xp - levels.GetLevelXP(level)} / {levels.GetLevelXP(level + 1) - levels.GetLevelXP(level)}";
+        var gauge = Scenes.FindAll<Tavrin.XP.XPGauge>().Single(gauge => gauge is not XpBar && gauge.SceneObject.ActiveInHierarchy);
+        game.Until(() => gauge.ProgressText!.Text == shown, seconds: 10, what: $"home's gauge at {shown}, not {gauge.ProgressText!.Text}");
+        Assert.Equal($"{level}", gauge.LevelText!.Text);
+
         var credits = User.Credits;
         var counter = Scenes.Find<BuzzersCounter>()!.SceneObject.GetAllInChildren<Label>().First();
         Assert.Equal(announced, ((int)game.Sql("SELECT Tokens FROM Players"), (int)game.Sql("SELECT Masters FROM Players"),

@@ -63,7 +63,10 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
             });
     }
 
-    /// <summary>Takes a person out for good; once the game has started, that counts as a loss.</summary>
+    /// <summary>
+    /// Takes a person out for good: a line gone past its keep, a new game, or the stop of a server that goes with its window.
+    /// Once the game has started, that forfeits it.
+    /// </summary>
     public void Withdraw(Contestant player)
     {
         if (!stage.Players.Contains(player))
@@ -72,7 +75,7 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
         Remove(player);
         if (hasStarted)
         {
-            player.Outcome.Round = 0;
+            player.Outcome.Forfeit();
             ledger.Settle(player.PlayerId, id, player.Outcome);
             Turn?.EndIfAllAreDone();
         }
@@ -184,6 +187,9 @@ sealed class Show(string id, Stage stage, QuestionBank bank, BotCast cast, ILedg
         var leaving = stage.Players.FindAll(player => current.IsDuel || !results.Single(result => result.Id == player.Id).Qualified);
         foreach (var person in leaving.Where(player => player.Bot is null))
         {
+            // One whose line is gone, and kept only in case it comes back, would see no result: the show is lost to them.
+            if (person.Listener is null)
+                person.Outcome.Forfeit();
             person.Hold();
             settling.Add(person);
             ledger.Settle(person.PlayerId, id, person.Outcome, result =>

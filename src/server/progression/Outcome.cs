@@ -13,6 +13,12 @@ sealed class Outcome(Mode mode)
 
     public bool Won { get; set; }
 
+    /// <summary>
+    /// The player left once the show had begun, or was out of it with no line to be told: the show is lost with its fee, and
+    /// pays nothing, for the player sees no result of it.
+    /// </summary>
+    public bool IsForfeit { get; private set; }
+
     public Knockout? Knockout { get; set; }
 
     public int Answers { get; set; }
@@ -22,6 +28,14 @@ sealed class Outcome(Mode mode)
 
     /// <summary>The best step reached in each feat.</summary>
     public Dictionary<Feat, int> Feats { get; } = [];
+
+    public void Forfeit()
+    {
+        IsForfeit = true;
+        Round = 0;
+        Won = false;
+        Knockout = null;
+    }
 
     public void CountAnswer(Topic topic, bool isCorrect)
     {

@@ -16,8 +16,13 @@ static class Payout
     public static Rewards Apply(Player player, Outcome outcome)
     {
         player.Statistics.Record(outcome);
+        // A forfeit costs the rating of the worst loss, so that leaving a show never spares a player's rating.
         if (outcome.Mode != Mode.Race)
             player.Rating = Math.Max(0, player.Rating + (outcome.Won ? WinRating : RatingByRound[outcome.Round]));
+
+        // Nor does it pay, or take a step of a mission, whose last step pays: no screen would announce either.
+        if (outcome.IsForfeit)
+            return new Rewards();
 
         var rewards = new Rewards(XpOf(outcome)) + MissionChain.Advance(player, outcome);
         if (outcome.Won)

@@ -22,6 +22,12 @@ sealed class Statistics
 
     public void Record(Outcome outcome)
     {
+        Mark(Tally.Games, true);
+        // A forfeit counts as a game played and lost, and nothing done in it counts: its right answers and feats would raise
+        // achievements that no result announced.
+        if (outcome.IsForfeit)
+            return;
+
         Add("answers", outcome.Answers);
         Add("correctAnswers", outcome.CorrectTopics.Count);
         foreach (var topic in outcome.CorrectTopics)
@@ -29,7 +35,6 @@ sealed class Statistics
         foreach (var (feat, step) in outcome.Feats)
             Counters[$"feat.{(int)feat}"] = Math.Max(step, StepOf(feat));
 
-        Mark(Tally.Games, true);
         Mark(Tally.Wins, outcome.Won);
         Mark(Tally.Kos, outcome.Knockout is not null);
         Mark(Tally.FlashKos, outcome.Knockout is { IsFlash: true });

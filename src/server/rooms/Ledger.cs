@@ -71,11 +71,9 @@ sealed class Ledger : IDisposable
     {
         if (!fees.Spend(playerId, gameId))
             return null;
+        // A forfeit is stored too, with the nothing that it paid, which is all that a watched ad can then double.
         var rewards = Payout.Apply(player, outcome);
-
-        // A game that the player walked out of earns no ad bonus.
-        if (outcome.Round > 0)
-            results.Add(playerId, gameId, rewards);
+        results.Add(playerId, gameId, rewards);
         return new GameEvent.GameResult(
             outcome.Won, Qualified: outcome.Won, player.Rating, rewards,
             PlayerSections.Stats(player), PlayerSections.Achievements(player), PlayerSections.Missions(player));

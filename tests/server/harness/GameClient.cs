@@ -15,10 +15,12 @@ sealed class GameClient(SocketIOClient.SocketIO socket, TestPlayer player, TestS
 
     public IEnumerable<string> Names => events.Select(entry => entry.Name);
 
-    public static async Task<GameClient> Connect(TestServer server, TestPlayer player)
+    /// <param name="relay">Connects through it, so that the test can cut the line.</param>
+    public static async Task<GameClient> Connect(TestServer server, TestPlayer player, Relay? relay = null)
     {
         var host = await player.GameHost();
-        var socket = new SocketIOClient.SocketIO(host.GetLeftPart(UriPartial.Authority), new SocketIOClient.SocketIOOptions
+        string address = relay is null ? host.GetLeftPart(UriPartial.Authority) : $"{host.Scheme}://{relay.Authority}";
+        var socket = new SocketIOClient.SocketIO(address, new SocketIOClient.SocketIOOptions
         {
             Transport = SocketIOClient.Transport.TransportProtocol.WebSocket,
             Reconnection = false,
@@ -100,6 +102,9 @@ sealed class GameClient(SocketIOClient.SocketIO socket, TestPlayer player, TestS
         }
         return next;
     }
+
+    /// <summary>Says goodbye, which ends the line, as the game does when its player walks out of a show.</summary>
+    public Task Leave() => socket.DisconnectAsync();
 
     public void Dispose() => socket.Dispose();
 }

@@ -96,6 +96,13 @@ sealed partial class TestServer : IAsyncDisposable
         connection.Execute(statement);
     }
 
+    /// <summary>Reads one value from the database, as it is on disk now.</summary>
+    public T Read<T>(string query)
+    {
+        using var connection = new SqliteConnection($"Data Source={Path.Combine(DataDirectory, "pelko.db")};Pooling=False");
+        return connection.ExecuteScalar<T>(query)!;
+    }
+
     public async ValueTask DisposeAsync()
     {
         await server.DisposeAsync();

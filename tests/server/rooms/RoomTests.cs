@@ -1,3 +1,5 @@
+using System.Text.Json.Nodes;
+
 namespace Pelko.Server.Tests;
 
 public class RoomTests
@@ -56,14 +58,16 @@ public class RoomTests
     public async Task ADroppedPlayerRejoinsForFreeUntilTheGameIsGone()
     {
         await using var server = await TestServer.Start();
+        using var relay = new Relay(server.Http.BaseAddress!);
         var player = await server.Login();
-        using (var dropped = await GameClient.Connect(server, player))
+        using (var dropped = await GameClient.Connect(server, player, relay))
         {
             await dropped.Join();
             var question = await dropped.Next("startQuestion");
             server.Clock.Advance(TimeSpan.FromSeconds(1.6));
             await dropped.AnswerRight(question);
             await dropped.Next("startQuestion");
+            relay.Cut();
         }
 
         using var client = await GameClient.Connect(server, player);
@@ -74,8 +78,11 @@ public class RoomTests
         Assert.Equal((1, 3), (room.Number("round"), room.Number("players.0.score")));
         Assert.Equal(4, (await player.Me()).Number("credits.token"));
 
+        // Back in time, the player sees the result, and is paid as it says.
         server.Clock.Advance(TimeSpan.FromDays(1));
-        Assert.False((await client.Next("gameResult")).Flag("win"));
+        var result = await client.Next("gameResult");
+        Assert.False(result.Flag("win"));
+        Assert.Equal((35, 35), (result.Number("rewards.xp"), (await player.Me()).Number("level.xp")));
         await client.Join(rejoin: true);
         Assert.Equal("game_not_found", (await client.Next("message")).Text("message"));
     }
@@ -132,6 +139,93 @@ public class RoomTests
 
         var me = await player.Me();
         Assert.Equal((tokens, games), (me.Number("credits.token"), me.Number("stats.statsByGameMode.classic.nbGames")));
+    }
+
+    public enum Leaving { WalksOut, Drops, ClosesTheWindow }
+
+    /// <summary>
+    /// A show left after a right answer is lost with its entry, and pays nothing that the player never saw: a walk-out, which says
+    /// goodbye, and a line cut, each before the show is out of the player (the minute's keep runs out) and as the player is out
+    /// of it with no line to be told; and a window closed, which stops the server inside the game. A rival who stays plays on.
+    /// </summary>
+    [Theory]
+    [InlineData(Leaving.WalksOut, 1, "disconnected")]
+    [InlineData(Leaving.WalksOut, 4, "eliminated")]
+    [InlineData(Leaving.Drops, 1, "disconnected")]
+    [InlineData(Leaving.Drops, 4, "eliminated")]
+    [InlineData(Leaving.ClosesTheWindow, 1, null)]
+    public async Task AShowLeftOnceBegunCostsItsFeeAndPaysNothing(Leaving leaving, int questionsSeen, string? seenLeaving)
+    {
+        await using var server = await TestServer.Start(stopsWithItsWindow: leaving == Leaving.ClosesTheWindow);
+        using var relay = new Relay(server.Http.BaseAddress!);
+        var player = await server.Login("one");
+        using var rival = await GameClient.Connect(server, await server.Login("two"));
+        // 35 XP would be a level, and the mission of the rank, reaching Classic finals, is under way: a step taken would show.
+        server.Execute($"UPDATE Players SET Xp = 110, Rank = 1, MissionProgress = 1 WHERE Id = {player.Id}");
+        string before = Account();
+        using var client = await GameClient.Connect(server, player, relay);
+        await client.Join();
+        await client.Next("playerJoin");
+        await rival.Join();
+
+        // The player answers the first question right; the rival answers each of the others, so as to stay in the show.
+        for (int seen = 1; seen <= questionsSeen; seen++)
+        {
+            var question = await client.Next("startQuestion");
+            await rival.Next("startQuestion");
+            server.Clock.Advance(TimeSpan.FromSeconds(question.At("startDelay").GetValue<double>() + 0.1));
+            await (seen == 1 ? client : rival).AnswerRight(question);
+            var verdict = await client.Next("endQuestion");
+            Assert.Equal(seen == 1, verdict.Items("players").Single(entry => entry.Text("id") == player.Id).Flag("isCorrect"));
+        }
+        switch (leaving)
+        {
+            case Leaving.WalksOut:
+                await client.Leave();
+                break;
+            case Leaving.Drops:
+                relay.Cut();
+                break;
+            case Leaving.ClosesTheWindow:
+                await server.Restart();
+                break;
+        }
+        if (seenLeaving is not null)
+        {
+            Assert.Equal(seenLeaving, (await PlayerLeft()).Text("reason"));
+            for (int wait = 0; wait < 200 && server.Read<int>($"SELECT COUNT(*) FROM OpenGames WHERE PlayerId = {player.Id}") > 0; wait++)
+                await Task.Delay(50, TestContext.Current.CancellationToken);
+        }
+
+        // Settled once, as a game lost, with nothing paid: the fee is all that it took.
+        Assert.Equal(before.Replace("5 tokens", "4 tokens"), Account());
+        Assert.Equal((0, 1, 0), (server.Read<int>($"SELECT COUNT(*) FROM OpenGames WHERE PlayerId = {player.Id}"),
+            server.Read<int>($"SELECT Value FROM Counters WHERE PlayerId = {player.Id} AND Name = 'classic.games'"),
+            server.Read<int>($"SELECT json_extract(Rewards, '$.xp') FROM Results WHERE PlayerId = {player.Id}")));
+
+        string Account() => server.Read<string>(
+            $"""
+            SELECT Tokens || ' tokens, ' || Masters || ' Masters, ' || AllStars || ' All-Stars, ' || Xp || ' XP, level ' || Level
+                || ', rank ' || Rank || ', mission ' || MissionProgress || ', '
+                || (SELECT COUNT(*) FROM Counters WHERE PlayerId = Players.Id AND Name <> 'classic.games' AND Value > 0) || ' counts'
+            FROM Players WHERE Id = {player.Id}
+            """);
+
+        // The rival plays on, answering right, until it is told that the player left.
+        async Task<JsonNode> PlayerLeft()
+        {
+            while (true)
+            {
+                var next = await rival.Next("startQuestion", "playerLeft");
+                if (next["reason"] is not null && next.Text("id") == player.Id)
+                    return next;
+                if (next["label"] is not null)
+                {
+                    server.Clock.Advance(TimeSpan.FromSeconds(next.At("startDelay").GetValue<double>() + 0.1));
+                    await rival.AnswerRight(next);
+                }
+            }
+        }
     }
 
     [Theory]

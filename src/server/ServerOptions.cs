@@ -38,8 +38,8 @@ public sealed record ServerOptions
 
     /// <summary>
     /// The server stops when its player closes the game's window, as the one inside the game does. A clean stop then takes that
-    /// player out of the show in progress, which counts as lost and keeps its entry fee, as when a line drops and never comes
-    /// back; otherwise the stop is no fault of the players, and the fees of the shows that it cuts short are given back.
+    /// player out of the show in progress, which counts as lost, pays nothing and keeps its entry fee, as when a line drops and
+    /// never comes back; otherwise the stop is no fault of the players, and the fees of the shows that it cuts short are given back.
     /// </summary>
     public bool StopsWithItsWindow { get; init; }
 

@@ -49,7 +49,7 @@ public sealed record ServerOptions
 
     /// <summary>
     /// Whether the dictionary of every language is read in the background at the start, or only that of each player's language
-    /// when the player logs in or takes a seat: the server inside the game serves one player, and each language costs it some
+    /// when the player takes a seat: the server inside the game serves one player, and each language costs it some
     /// 3 MB that its window's memory can spare only where it is used.
     /// </summary>
     public bool ReadiesEveryLanguage { get; init; } = true;

@@ -7,8 +7,7 @@ using Pelko.Server.Wire;
 namespace Pelko.Server.Accounts;
 
 /// <summary>The "/user" calls: guest login, the profile, the player's data and the level-up.</summary>
-/// <param name="meets">Told the language of each player who logs in, whose answers the judge will soon read.</param>
-sealed class AccountCalls(PlayerStore players, string loginConstant, Action<Language> meets)
+sealed class AccountCalls(PlayerStore players, string loginConstant)
 {
     public void Map(Routes routes)
     {
@@ -33,7 +32,6 @@ sealed class AccountCalls(PlayerStore players, string loginConstant, Action<Lang
             throw new RefusedException(ErrorKeys.InvalidRequest, "Wrong checksum", StatusCodes.Status403Forbidden);
 
         var (player, token, isNew) = players.Login(deviceId, call.Optional("deviceLocale") ?? "");
-        meets(player.Language);
         return new { player.UserId, AuthKey = token, Profile = PlayerSections.Profile(player), ShouldConfirmGeozone = isNew };
     }
 

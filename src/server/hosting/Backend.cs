@@ -75,7 +75,7 @@ sealed class Backend : IDisposable
         var site = new Site(Content("pages"));
         site.Map(routes);
         new BootCalls(options.DataDirectory, Content("texts")).Map(routes);
-        new AccountCalls(players, settings.LoginConstant, questions.Ready).Map(routes);
+        new AccountCalls(players, settings.LoginConstant).Map(routes);
         new ConsentCalls(database, players).Map(routes);
         new ModeCalls(tickets, options.Clock).Map(routes);
         new RaceCalls(new Races(database, players, results, seen, questions, dice, options.Clock)).Map(routes);

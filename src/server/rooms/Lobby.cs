@@ -28,8 +28,8 @@ sealed class Lobby(PlayerStore players, QuestionBank bank, BotCast cast, Ledger 
     {
         // The account is read before the lock is taken, so that waiting for the disk holds up this player and no other.
         var player = players.Get(playerId);
-        // The judge's dictionary of the player's language is read while the room fills, in case the player changed language
-        // since the login that readied it.
+        // The judge's dictionary of the player's language is read while the room fills, seconds before the first question:
+        // read at the login, it took the cores that the launch builds the home screen with.
         bank.Ready(player.Language);
         lock (gate)
         {

@@ -192,6 +192,9 @@ public class RoomTests
         }
         if (seenLeaving is not null)
         {
+            // The server learns of a closed line on a thread of its own, and the minute's keep starts from then on its clock:
+            // the clock moves on only once it has, or a busy machine would start the keep a question late.
+            await Task.Delay(TimeSpan.FromMilliseconds(500), TestContext.Current.CancellationToken);
             Assert.Equal(seenLeaving, (await PlayerLeft()).Text("reason"));
             for (int wait = 0; wait < 200 && server.Read<int>($"SELECT COUNT(*) FROM OpenGames WHERE PlayerId = {player.Id}") > 0; wait++)
                 await Task.Delay(50, TestContext.Current.CancellationToken);
